@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using Velmo.Bake;
+
+if (args is not [string repositoryRoot, string outputRoot])
+{
+    Console.Error.WriteLine("Usage: Velmo.Bake <repository root> <output folder>");
+    return 2;
+}
+
+IBakeStep[] steps =
+[
+];
+
+var baker = new Baker(Path.GetFullPath(repositoryRoot), Path.GetFullPath(outputRoot));
+int exitCode = 0;
+Parallel.ForEach(steps, step =>
+{
+    var watch = Stopwatch.StartNew();
+    try
+    {
+        if (baker.Bake(step))
+            Console.WriteLine($"Baked {step.Name} in {watch.Elapsed.TotalSeconds:0.0} s");
+    }
+    catch (BakeException mistake)
+    {
+        Console.Error.WriteLine(mistake.Message);
+        exitCode = 1;
+    }
+});
+return exitCode;
