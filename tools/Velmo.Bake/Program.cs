@@ -9,6 +9,7 @@ if (args is not [string repositoryRoot, string outputRoot])
 
 IBakeStep[] steps =
 [
+    new AtlasStep(),
 ];
 
 var baker = new Baker(Path.GetFullPath(repositoryRoot), Path.GetFullPath(outputRoot));
