@@ -1,0 +1,3 @@
+using Velmo.Cloud;
+
+CloudServer.Create(args).Run();
