@@ -1,0 +1,13 @@
+namespace Velmo.Engine;
+
+/// <summary>The system's side of typing: the clipboard, and the input method or on-screen keyboard.</summary>
+public interface ITextEntry
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Starts or continues typing; candidate lists appear beside the caret, given in screen pixels.</summary>
+    void Begin(Rect caret);
+
+    /// <summary>Stops typing and drops an unfinished composition.</summary>
+    void End();
+}
