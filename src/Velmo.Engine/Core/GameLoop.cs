@@ -26,11 +26,7 @@ public static class GameLoop
         Input.BeginFrame();
 
         Lifecycle.RunStarts();
-        while (Time.TakeFixedStep())
-        {
-            Lifecycle.FixedUpdates.Call(Time.FixedStep);
-        }
-
+        Dynamics.RunSteps();
         Lifecycle.Updates.Call(Time.Delta);
         Routines.Resume();
         Lifecycle.RunStarts();
