@@ -9,6 +9,7 @@ if (args is not [string repositoryRoot, string outputRoot])
 
 IBakeStep[] steps =
 [
+    new CopyStep("shaders", "Shaders"),
     new AtlasStep(),
 ];
 

@@ -35,6 +35,9 @@ public static class GameLoop
         Lifecycle.RunDestructions();
     }
 
+    /// <summary>Stands in for frames while the game is paused: only work posted to the main thread goes on.</summary>
+    public static void Idle() => MainThread.RunPosted();
+
     public static void SetPaused(bool paused)
     {
         if (paused == IsPaused)

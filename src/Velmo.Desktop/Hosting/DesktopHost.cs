@@ -1,0 +1,53 @@
+namespace Velmo.Desktop;
+
+/// <summary>
+/// Shows a started <see cref="GameLoop"/> in a window. The program lets it <see cref="Run"/>; a tool ticks the loop
+/// itself, on whatever clock it likes, and calls <see cref="Draw"/> or <see cref="CapturePng"/> when it wants a frame.
+/// </summary>
+public sealed class DesktopHost(SdlWindow window) : IDisposable
+{
+    // How long work posted from other threads, and a request to stop, may wait while the window is minimised.
+    private static readonly TimeSpan IdleInterval = TimeSpan.FromSeconds(0.2);
+
+    private readonly Renderer _renderer = new(window.Graphics);
+
+    /// <summary>Plays in real time until the game, its window or the token asks to end.</summary>
+    public void Run(CancellationToken stop)
+    {
+        var pacer = new FramePacer();
+        while (!GameLoop.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            if (GameLoop.IsPaused)
+            {
+                SdlWindow.WaitForEvent(IdleInterval);
+                window.PumpEvents();
+                GameLoop.Idle();
+                pacer.Restart();
+            }
+            else
+            {
+                float seconds = pacer.WaitForFrame();
+                window.PumpEvents();
+                GameLoop.Tick(seconds);
+                Draw();
+            }
+            GameLoop.SetPaused(window.IsMinimised);
+        }
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Draw()
+    {
+        _renderer.Draw(window.Display);
+        window.Present();
+    }
+
+    /// <summary>Draws the game as it stands into a picture of the window's size.</summary>
+    public byte[] CapturePng()
+    {
+        _renderer.Draw(window.Display);
+        return window.Graphics.ReadPng(window.Display.Width, window.Display.Height);
+    }
+
+    public void Dispose() => _renderer.Dispose();
+}

@@ -1,0 +1,35 @@
+namespace Velmo.Desktop;
+
+/// <summary>Draws one frame of the game into the back buffer: the world, then the interface.</summary>
+internal sealed class Renderer : IDisposable
+{
+    /// <summary>What shows where nothing is drawn, and before the first frame.</summary>
+    public static readonly Color Backdrop = Color.Hex(0x5DB4E6);
+
+    private readonly GraphicsContext _context;
+    private readonly TextureCache _textures;
+    private readonly UiPass _ui;
+    private readonly UiDrawList _uiList = new();
+
+    public Renderer(GraphicsContext context)
+    {
+        _context = context;
+        _textures = new TextureCache(context.Gl);
+        _ui = new UiPass(context.Gl, _textures);
+    }
+
+    public void Draw(SdlDisplay display)
+    {
+        _textures.Sweep();
+        _context.Clear(Backdrop);
+
+        _uiList.Clear();
+        _ui.Draw(_uiList, display.Width, display.Height);
+    }
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _textures.Dispose();
+    }
+}

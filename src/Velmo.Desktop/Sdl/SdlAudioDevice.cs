@@ -1,0 +1,47 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmo.Desktop;
+
+/// <summary>The system's default output, which SDL follows when headphones come and go.</summary>
+internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
+{
+    private const int Channels = 2;
+    private const int BufferedSamples = 1024 * Channels;
+
+    private SDL_AudioStream* _stream;
+    private GCHandle<AudioFill> _fill;
+
+    public bool TryStart(int sampleRate, AudioFill fill)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return false;
+        _fill = new GCHandle<AudioFill>(fill);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = sampleRate };
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioFill>.ToIntPtr(_fill));
+        return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _fill.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint fillHandle, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        AudioFill fill = GCHandle<AudioFill>.FromIntPtr(fillHandle).Target;
+        float* buffer = stackalloc float[BufferedSamples];
+        for (int left = neededBytes / (Channels * sizeof(float)) * Channels; left > 0; left -= BufferedSamples)
+        {
+            int count = Math.Min(left, BufferedSamples);
+            fill(new Span<float>(buffer, count));
+            SDL_PutAudioStreamData(stream, (nint)buffer, count * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmo.Desktop;
+
+/// <summary>What the desktop does for a program apart from its window.</summary>
+internal static unsafe class SdlSystem
+{
+    /// <summary>The user's first language, as a tag such as "en-GB"; empty when unknown.</summary>
+    public static string Locale
+    {
+        get
+        {
+            int count;
+            SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+            string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+            string? country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
+            SDL_free(locales);
+            return country is null ? language ?? "" : $"{language}-{country}";
+        }
+    }
+
+    /// <summary>Hands an address to the desktop, whatever its scheme. False when nothing could be started for it.</summary>
+    public static bool OpenUrl(string url) => SDL_OpenURL(url);
+
+    /// <summary>Returns when the box has been closed, or at once where there is no display to show it on.</summary>
+    public static void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    public static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_ID, "velmo"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+
+        // Fields draw the unfinished text themselves, and leave the list of candidates to the input method.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // A drag goes on outside the window, the click that brings the focus counts, and a finger is not also a mouse.
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
+
+        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
+        bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || !isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new FatalException("There is no display to open a window on.");
+        }
+    }
+}

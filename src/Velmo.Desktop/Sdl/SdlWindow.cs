@@ -1,0 +1,97 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmo.Desktop;
+
+/// <summary>The program's one window, with a current OpenGL 3.3 context. It shows the backdrop as soon as it exists.</summary>
+public sealed unsafe class SdlWindow : IDisposable
+{
+    private const int MinimumWidth = 800;
+    private const int MinimumHeight = 450;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly SDL_WindowFlags _outOfSight;
+    private readonly SdlEvents _events;
+
+    /// <summary>The size is in the desktop's units, so it covers more pixels on a dense display.</summary>
+    /// <exception cref="FatalException">There is no display, or no OpenGL 3.3.</exception>
+    public SdlWindow(string title, int width, int height)
+    {
+        SdlSystem.StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        float scale = FittingScale(width, height);
+        _window = SDL_CreateWindow(
+            title, (int)(width * scale), (int)(height * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new FatalException($"OpenGL 3.3 is needed, and the graphics driver lacks it ({SDL_GetError()}).");
+
+        // Wayland never tells a window that it is minimised, only that nobody can see it.
+        _outOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | (SDL_GetCurrentVideoDriver() == "wayland" ? SDL_WindowFlags.SDL_WINDOW_OCCLUDED : 0);
+        Graphics = new GraphicsContext(name => SDL_GL_GetProcAddress(name));
+        Display = new SdlDisplay(_window, Graphics.IsSoftware);
+        TextEntry = new SdlTextEntry(_window, Display);
+        _events = new SdlEvents(Display);
+
+        SDL_SetWindowMinimumSize(_window, (int)(MinimumWidth * scale), (int)(MinimumHeight * scale));
+        SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(_window);
+        Graphics.Clear(Renderer.Backdrop);
+        Present();
+    }
+
+    internal GraphicsContext Graphics { get; }
+
+    internal SdlDisplay Display { get; }
+
+    internal ITextEntry TextEntry { get; }
+
+    internal bool IsMinimised => (SDL_GetWindowFlags(_window) & _outOfSight) != 0;
+
+    /// <summary>Posts what the player has done to <see cref="Input"/>. The close button asks the game loop to quit.</summary>
+    public void PumpEvents() => _events.Pump();
+
+    /// <summary>Shows the back buffer.</summary>
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Sleeps until there is an event to pump, or the time is up.</summary>
+    internal static void WaitForEvent(TimeSpan timeout) => SDL_WaitEventTimeout(null, (int)timeout.TotalMilliseconds);
+
+    /// <param name="pixels">Square RGBA with straight alpha, top row first.</param>
+    internal void SetIcon(ReadOnlySpan<byte> pixels, int size)
+    {
+        fixed (byte* first = pixels)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, (nint)first, size * 4);
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    // X11 and Windows measure windows in pixels and leave the desktop's scale to the program.
+    private static float FittingScale(int width, int height)
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(display, &desktop))
+            return 1;
+        float room = MathF.Min((float)desktop.w / width, (float)desktop.h / height);
+        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), room));
+    }
+}
