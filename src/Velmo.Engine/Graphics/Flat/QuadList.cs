@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Velmo.Engine;
+
+/// <param name="Color">Packed, with premultiplied alpha.</param>
+public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
+
+/// <summary>Quads that follow one another and share a texture.</summary>
+public readonly record struct QuadRun(Texture Texture, int FirstQuad, int QuadCount);
+
+/// <summary>The sprites, lines and particles of one frame in drawing order, four vertices to a quad.</summary>
+public sealed class QuadList
+{
+    private readonly List<QuadVertex> _vertices = [];
+    private readonly List<QuadRun> _runs = [];
+
+    public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(_runs);
+
+    /// <summary>Replaces the content with what a camera sees of the running renderers.</summary>
+    public void Gather(Camera camera)
+    {
+        _vertices.Clear();
+        _runs.Clear();
+
+        // An insertion sort keeps equal orders as they are, and has next to nothing to do from the second frame on.
+        List<FlatRenderer> flats = RenderScene.Flats;
+        for (int i = 1; i < flats.Count; i++)
+        {
+            for (int k = i; k > 0 && flats[k - 1].SortingOrder > flats[k].SortingOrder; k--)
+                (flats[k - 1], flats[k]) = (flats[k], flats[k - 1]);
+        }
+        foreach (FlatRenderer flat in flats)
+            flat.Build(this, camera);
+    }
+
+    /// <param name="right">From the centre to the middle of the right edge.</param>
+    /// <param name="up">From the centre to the middle of the top edge.</param>
+    /// <param name="isAdditive">Adds light and hides nothing.</param>
+    public void Add(Texture texture, Rect uv, Vector3 center, Vector3 right, Vector3 up, Color color, bool isAdditive = false)
+    {
+        if (color.A <= 0)
+            return;
+        if (_runs.Count > 0 && _runs[^1].Texture == texture)
+            _runs[^1] = _runs[^1] with { QuadCount = _runs[^1].QuadCount + 1 };
+        else
+            _runs.Add(new QuadRun(texture, _vertices.Count / 4, 1));
+
+        uint packed = new Color(color.R * color.A, color.G * color.A, color.B * color.A, isAdditive ? 0 : color.A).Packed;
+        _vertices.Add(new QuadVertex(center - right - up, uv.Min, packed));
+        _vertices.Add(new QuadVertex(center - right + up, new Vector2(uv.X, uv.Max.Y), packed));
+        _vertices.Add(new QuadVertex(center + right + up, uv.Max, packed));
+        _vertices.Add(new QuadVertex(center + right - up, new Vector2(uv.Max.X, uv.Y), packed));
+    }
+}

@@ -1,0 +1,105 @@
+using SharpGLTF.Schema2;
+
+namespace Velmo.Engine;
+
+/// <summary>Gathers the primitives of a glTF mesh into one <see cref="Mesh"/>.</summary>
+internal sealed class MeshReader
+{
+    private readonly List<Vector3> _positions = [];
+    private readonly List<Vector3> _normals = [];
+    private readonly List<Vector4> _colors = [];
+    private readonly List<JointWeights> _skin = [];
+    private readonly List<MorphOffset> _morph = [];
+    private readonly List<int> _indices = [];
+    private readonly List<MeshPart> _parts = [];
+
+    // Primitives may share their vertices and differ only in indices and material.
+    private readonly Dictionary<Accessor, int> _firstVertices = [];
+
+    public static Mesh Read(SharpGLTF.Schema2.Mesh source, int jointCount, Mesh? coarser)
+    {
+        var reader = new MeshReader();
+        foreach (MeshPrimitive primitive in source.Primitives)
+            reader.AddPart(primitive, jointCount);
+        if (reader._indices.Exists(index => (uint)index >= reader._positions.Count))
+            throw new InvalidDataException($"The mesh '{source.Name}' refers to a vertex that it does not have.");
+
+        return new Mesh
+        {
+            Positions = [.. reader._positions],
+            Normals = [.. reader._normals],
+            Colors = [.. reader._colors],
+            Skin = [.. reader._skin],
+            Morph = [.. reader._morph],
+            Indices = [.. reader._indices],
+            Parts = [.. reader._parts],
+            Coarser = coarser,
+        };
+    }
+
+    private void AddPart(MeshPrimitive primitive, int jointCount)
+    {
+        Accessor positions = primitive.GetVertexAccessor("POSITION");
+        if (!_firstVertices.TryGetValue(positions, out int firstVertex))
+        {
+            _firstVertices[positions] = firstVertex = _positions.Count;
+            AddVertices(primitive, positions);
+            AddMorph(primitive, firstVertex);
+            if (jointCount > 0)
+                AddSkin(primitive, jointCount);
+        }
+
+        int firstIndex = _indices.Count;
+        foreach ((int, int, int) triangle in primitive.GetTriangleIndices())
+        {
+            (int a, int b, int c) = Gltf.Convert(triangle);
+            _indices.AddRange(firstVertex + a, firstVertex + b, firstVertex + c);
+        }
+
+        Vector4 tint = primitive.Material?.FindChannel("BaseColor")?.Color ?? Vector4.One;
+        var material = Material.Named(primitive.Material?.Name, Color.FromLinear(tint));
+        _parts.Add(new MeshPart(material, firstIndex, _indices.Count - firstIndex));
+    }
+
+    private void AddVertices(MeshPrimitive primitive, Accessor positionAccessor)
+    {
+        IReadOnlyList<Vector3> positions = positionAccessor.AsVector3Array();
+        IReadOnlyList<Vector3>? normals = primitive.GetVertexAccessor("NORMAL")?.AsVector3Array();
+        IReadOnlyList<Vector4>? colors = primitive.GetVertexAccessor("COLOR_0")?.AsColorArray();
+        for (int i = 0, count = positions.Count; i < count; i++)
+        {
+            _positions.Add(Gltf.Convert(positions[i]));
+            _normals.Add(Gltf.Convert(normals?[i] ?? Vector3.UnitY));
+            _colors.Add(colors?[i] ?? Vector4.One);
+        }
+    }
+
+    private void AddSkin(MeshPrimitive primitive, int jointCount)
+    {
+        IReadOnlyList<Vector4> allJoints = primitive.GetVertexAccessor("JOINTS_0").AsVector4Array();
+        IReadOnlyList<Vector4> allWeights = primitive.GetVertexAccessor("WEIGHTS_0").AsVector4Array();
+        for (int i = 0, count = allJoints.Count; i < count; i++)
+        {
+            (Vector4 joints, Vector4 weights) = (allJoints[i], allWeights[i]);
+            if (!Vector4.LessThanAll(joints, new Vector4(Math.Min(jointCount, byte.MaxValue + 1))))
+                throw new InvalidDataException("A vertex refers to a joint that its skin does not have.");
+            _skin.Add(new JointWeights(
+                (byte)joints.X, (byte)joints.Y, (byte)joints.Z, (byte)joints.W, weights / Vector4.Sum(weights)));
+        }
+    }
+
+    private void AddMorph(MeshPrimitive primitive, int firstVertex)
+    {
+        if (primitive.MorphTargetsCount == 0)
+            return;
+        IReadOnlyDictionary<string, Accessor> target = primitive.GetMorphTargetAccessors(0);
+        IReadOnlyList<Vector3>? shifts = target.GetValueOrDefault("POSITION")?.AsVector3Array();
+        IReadOnlyList<Vector3>? turns = target.GetValueOrDefault("NORMAL")?.AsVector3Array();
+        for (int i = 0; i < _positions.Count - firstVertex; i++)
+        {
+            (Vector3 shift, Vector3 turn) = (shifts?[i] ?? default, turns?[i] ?? default);
+            if (shift != default || turn != default)
+                _morph.Add(new MorphOffset(firstVertex + i, Gltf.Convert(shift), Gltf.Convert(turn)));
+        }
+    }
+}

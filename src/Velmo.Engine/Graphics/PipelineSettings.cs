@@ -1,0 +1,24 @@
+namespace Velmo.Engine;
+
+public enum ShadowQuality
+{
+    /// <summary>Scenery casts its cached shadows; what moves gets a soft blob.</summary>
+    Blobs,
+
+    /// <summary>Everything casts a soft shadow of its own shape.</summary>
+    Soft,
+
+    /// <summary>The same at twice the resolution.</summary>
+    Fine,
+}
+
+/// <summary>What the 3D picture may cost. The interface is not affected.</summary>
+/// <param name="RenderScale">The picture's size against the window's.</param>
+/// <param name="Samples">Samples a pixel for smooth edges; 1 is none.</param>
+/// <param name="MeshDetail">Above 1 fine meshes are kept further away, below 1 they are given up sooner.</param>
+public sealed record PipelineSettings(float RenderScale, int Samples, ShadowQuality Shadows, float MeshDetail)
+{
+    public static readonly PipelineSettings Low = new(0.75f, 1, ShadowQuality.Blobs, 0.6f);
+    public static readonly PipelineSettings Middle = new(1, 4, ShadowQuality.Soft, 1);
+    public static readonly PipelineSettings High = new(1, 8, ShadowQuality.Fine, 3);
+}

@@ -1,0 +1,28 @@
+namespace Velmo.Engine;
+
+/// <summary>Everything that the world's renderer draws. Components enter themselves here while they are running.</summary>
+public static class RenderScene
+{
+    static RenderScene() => ProcessState.OnReset(() =>
+    {
+        Cameras.Clear();
+        Meshes.Clear();
+        Flats.Clear();
+        (Sun, Atmosphere, Capturer, Pipeline) = (null, null, null, PipelineSettings.Middle);
+    });
+
+    public static List<Camera> Cameras { get; } = [];
+
+    public static List<MeshRenderer> Meshes { get; } = [];
+
+    public static List<FlatRenderer> Flats { get; } = [];
+
+    public static Sun? Sun { get; internal set; }
+
+    public static Atmosphere? Atmosphere { get; internal set; }
+
+    public static PipelineSettings Pipeline { get; set; } = PipelineSettings.Middle;
+
+    /// <summary>Set by a host that can draw.</summary>
+    public static ICameraCapturer? Capturer { get; set; }
+}
