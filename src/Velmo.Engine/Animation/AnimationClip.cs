@@ -1,0 +1,19 @@
+namespace Velmo.Engine;
+
+/// <summary>Keyframed motion for joints, which it knows by name. It holds no playing state, so all users share it.</summary>
+public sealed class AnimationClip
+{
+    /// <summary>The joint whose motion moves the whole character instead of its pose.</summary>
+    public const string RootJoint = "root";
+
+    internal AnimationClip(string name, float duration) => (Name, Duration) = (name, duration);
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Duration { get; }
+
+    internal Dictionary<string, JointTrack> Tracks { get; } = [];
+
+    internal Keyframes<float>? MorphWeight { get; set; }
+}
