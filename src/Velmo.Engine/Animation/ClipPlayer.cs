@@ -9,6 +9,7 @@ public sealed class ClipPlayer : Component, IAnimate
     private const int MaxStates = 4;
 
     private readonly Node[] _joints;
+    private readonly SkinnedRenderer[] _skins;
     private readonly JointPose[] _rest;
     private readonly Dictionary<AnimationClip, JointTrack?[]> _bindings = [];
     private readonly Dictionary<int, float> _parameters = [];
@@ -17,10 +18,11 @@ public sealed class ClipPlayer : Component, IAnimate
     // Oldest first. Each fades in over the blend of those before it.
     private readonly List<ClipState> _states = new(MaxStates);
 
-    /// <param name="joints">In their rest pose.</param>
-    public ClipPlayer(IEnumerable<Node> joints)
+    /// <param name="model">In its rest pose.</param>
+    public ClipPlayer(ModelInstance model)
     {
-        _joints = [.. joints.Where(joint => joint.Name != AnimationClip.RootJoint)];
+        _skins = [.. model.Renderers.OfType<SkinnedRenderer>()];
+        _joints = [.. model.Joints.Where(joint => joint.Name != AnimationClip.RootJoint)];
         _rest = [.. _joints.Select(joint => new JointPose(joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
     }
 
@@ -44,9 +46,6 @@ public sealed class ClipPlayer : Component, IAnimate
     public Vector3 RootPosition => Node.Position + DeltaPosition;
 
     public Quaternion RootRotation => Node.Rotation * DeltaRotation;
-
-    /// <summary>What the clips ask of the morph target, from 0 to 1.</summary>
-    public float MorphWeight { get; private set; }
 
     /// <summary>Plays a clip from its start, also when it is the current one.</summary>
     public ClipState Play(ClipTransition transition, float? fade = null)
@@ -116,11 +115,12 @@ public sealed class ClipPlayer : Component, IAnimate
     {
         Span<JointPose> poses = stackalloc JointPose[_joints.Length];
         _rest.CopyTo(poses);
+        float morph = 0;
         for (int s = 0; s < _states.Count; s++)
         {
             ClipState state = _states[s];
             (float time, float weight) = (state.ClipTime, s == 0 ? 1 : state.Weight);
-            MorphWeight = Maths.Lerp(MorphWeight, state.Transition.Clip.MorphWeight?.At(time) ?? 0, weight);
+            morph = Maths.Lerp(morph, state.Transition.Clip.MorphWeight?.At(time) ?? 0, weight);
             for (int i = 0; i < poses.Length; i++)
             {
                 JointPose own = state.Tracks[i]?.At(time, _rest[i]) ?? _rest[i];
@@ -129,6 +129,8 @@ public sealed class ClipPlayer : Component, IAnimate
         }
         for (int i = 0; i < poses.Length; i++)
             _joints[i].SetLocalPose(poses[i].Position, poses[i].Rotation, poses[i].Scale);
+        foreach (SkinnedRenderer skin in _skins)
+            skin.AnimatedMorphWeight = morph;
     }
 
     private JointTrack?[] Bind(AnimationClip clip)

@@ -10,7 +10,7 @@ public static class Resources
     private static readonly Dictionary<string, object> Assets = [];
 
     // Decoded files stay until ReleaseUnused, and after that for as long as something else holds on to them.
-    private static readonly Dictionary<string, WeakReference> Files = [];
+    private static readonly Dictionary<(Type Kind, string Path), WeakReference> Files = [];
     private static readonly HashSet<object> Held = [];
 
     static Resources() => ProcessState.OnReset(() =>
@@ -45,13 +45,12 @@ public static class Resources
     /// <summary>A baked file, decoded on first use and shared from then on.</summary>
     public static T? Find<T>(string path) where T : class, IFileResource<T>
     {
-        string file = path + T.Extension;
-        if (Files.GetValueOrDefault(file)?.Target is not T resource)
+        if (Files.GetValueOrDefault((typeof(T), path))?.Target is not T resource)
         {
-            if (FindBytes(file) is not { } bytes)
+            if (FindBytes(path + T.Extension) is not { } bytes)
                 return null;
             resource = Decode<T>(path, bytes);
-            Files[file] = new WeakReference(resource);
+            Files[(typeof(T), path)] = new WeakReference(resource);
         }
         Held.Add(resource);
         return resource;

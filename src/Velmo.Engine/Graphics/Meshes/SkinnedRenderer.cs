@@ -14,6 +14,9 @@ public sealed class SkinnedRenderer(Mesh mesh, Node[] joints, Matrix4x4[] invers
     /// <summary>From 0, the mesh as it is, to 1, its morph target.</summary>
     public float MorphWeight { get; set; }
 
+    /// <summary>What a clip asks of the morph target. The larger of the two weights is shown.</summary>
+    public float AnimatedMorphWeight { get; internal set; }
+
     public override Sphere WorldBounds
     {
         get
@@ -42,10 +45,11 @@ public sealed class SkinnedRenderer(Mesh mesh, Node[] joints, Matrix4x4[] invers
         for (int i = 0; i < level.Positions.Length; i++)
             posed[i] = Pose(skin, i, level.Positions[i], level.Normals[i]);
 
-        if (MorphWeight == 0)
+        float morph = MathF.Max(MorphWeight, AnimatedMorphWeight);
+        if (morph == 0)
             return;
         foreach ((int i, Vector3 shift, Vector3 turn) in level.Morph)
-            posed[i] = Pose(skin, i, level.Positions[i] + shift * MorphWeight, level.Normals[i] + turn * MorphWeight);
+            posed[i] = Pose(skin, i, level.Positions[i] + shift * morph, level.Normals[i] + turn * morph);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,0 +1,51 @@
+using SharpGLTF.Schema2;
+
+namespace Velmo.Engine;
+
+/// <summary>The animations of a binary glTF file, by name.</summary>
+public sealed class ClipLibrary(string path, IReadOnlyList<AnimationClip> clips) : IFileResource<ClipLibrary>
+{
+    public static string Extension => ".glb";
+
+    public IReadOnlyList<AnimationClip> Clips => clips;
+
+    public AnimationClip this[string name] =>
+        clips.FirstOrDefault(clip => clip.Name == name) ?? throw ResourceException.Missing($"{path}/{name}");
+
+    public static ClipLibrary Decode(string path, byte[] bytes) => new(path, [.. Gltf.Parse(bytes).LogicalAnimations.Select(Read)]);
+
+    private static AnimationClip Read(Animation source)
+    {
+        var clip = new AnimationClip(source.Name ?? "", source.Duration);
+        foreach (AnimationChannel channel in source.Channels)
+        {
+            string joint = channel.TargetNode.Name ?? "";
+            JointTrack track = clip.Tracks.GetValueOrDefault(joint) ?? (clip.Tracks[joint] = new JointTrack());
+            switch (channel.TargetNodePath)
+            {
+                case PropertyPath.translation:
+                    track.Position = Read(channel.GetTranslationSampler(), Gltf.Convert, Vector3.Lerp);
+                    break;
+                case PropertyPath.rotation:
+                    track.Rotation = Read(channel.GetRotationSampler(), Gltf.Convert, Quaternion.Lerp);
+                    break;
+                case PropertyPath.scale:
+                    track.Scale = Read(channel.GetScaleSampler(), scale => scale, Vector3.Lerp);
+                    break;
+                case PropertyPath.weights:
+                    clip.MorphWeight = Read(channel.GetMorphSampler(), weights => weights[0], Maths.Lerp);
+                    break;
+            }
+        }
+        return clip;
+    }
+
+    private static Keyframes<T> Read<TSource, T>(
+        IAnimationSampler<TSource> sampler, Func<TSource, T> convert, Func<T, T, float, T> interpolate)
+    {
+        (float Key, TSource Value)[] keys = [.. sampler.GetLinearKeys()];
+        return keys.Length > 0
+            ? new([.. keys.Select(key => key.Key)], [.. keys.Select(key => convert(key.Value))], interpolate)
+            : throw new InvalidDataException("A channel has no keys.");
+    }
+}
