@@ -4,7 +4,7 @@ namespace Velmo.Engine;
 /// A piece of behaviour on a <see cref="Engine.Node"/>. It sleeps until its node is first live, then wakes, is enabled,
 /// and starts before its first update. Per-frame calls are opt-in: implement <see cref="IUpdate"/> or a sibling.
 /// </summary>
-public abstract class Component
+public abstract class Component : IUiElement
 {
     private Node? _node;
     private bool _enabled = true;
@@ -15,6 +15,9 @@ public abstract class Component
         get => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
         internal set => _node = _node is null ? value : throw new InvalidOperationException("Already on a node.");
     }
+
+    /// <summary>The node of a component that is part of the interface.</summary>
+    public UiNode UiNode => (UiNode)Node;
 
     /// <summary>Components wake, start and update from the lowest order to the highest.</summary>
     public virtual int Order => 0;
@@ -36,6 +39,8 @@ public abstract class Component
 
     /// <summary>True from the end of the frame in which it was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
+
+    internal bool HasNode => _node is not null;
 
     internal bool IsAwake { get; private set; }
 

@@ -24,6 +24,7 @@ public static class GameLoop
         Lifecycle.RunStarts();
         MainThread.RunPosted();
         Input.BeginFrame();
+        UiSystem.RouteInput();
 
         Lifecycle.RunStarts();
         Dynamics.RunSteps();

@@ -30,6 +30,8 @@ public partial class Node(string name = "")
         get => _isActive;
         set
         {
+            if (value != _isActive)
+                Parent?.OnContentChanged();
             _isActive = value;
             Lifecycle.Refresh(this);
         }
@@ -45,6 +47,7 @@ public partial class Node(string name = "")
     {
         component.Node = this;
         _components.Add(component);
+        OnContentChanged();
         component.Refresh();
         return component;
     }
@@ -60,8 +63,10 @@ public partial class Node(string name = "")
     {
         (Vector3 position, Quaternion rotation) = keepWorldPose ? (Position, Rotation) : default;
         Parent?._children.Remove(this);
+        Parent?.OnContentChanged();
         Parent = parent;
         parent._children.Add(this);
+        parent.OnContentChanged();
         InvalidatePose();
         if (keepWorldPose)
             (Position, Rotation) = (position, rotation);
@@ -73,6 +78,7 @@ public partial class Node(string name = "")
     {
         Parent!._children.Remove(this);
         Parent._children.Insert(index, this);
+        Parent.OnContentChanged();
     }
 
     /// <summary>The first component of a type or interface on this node.</summary>
@@ -125,6 +131,7 @@ public partial class Node(string name = "")
     {
         component.Finish();
         _components.Remove(component);
+        OnContentChanged();
     }
 
     /// <summary>Disables the whole tree before destroying any of it.</summary>
@@ -137,6 +144,9 @@ public partial class Node(string name = "")
         Parent?._children.Remove(this);
         Parent = null;
     }
+
+    /// <summary>A component or child has come or gone, or a child was switched or reordered.</summary>
+    private protected virtual void OnContentChanged() { }
 
     private void Finish()
     {

@@ -1,20 +1,47 @@
-using SkiaSharp;
+using System.Text;
 
 namespace Velmo.Engine;
 
-/// <summary>A list of installed font families, tried in order, and after them the fallback fonts.</summary>
+/// <summary>A list of installed font families, tried in order; after them the fallback fonts, then the system's.</summary>
 public sealed class Font(IReadOnlyList<string> families, bool bold = false)
 {
+    /// <summary>Round and bold, in Latin and Japanese, with the nearest that Windows and macOS have.</summary>
+    public static readonly Font Default = new(
+        ["Quicksand", "MotoyaLMaru", "Arial Rounded MT Bold", "Hiragino Maru Gothic ProN", "Segoe UI", "Yu Gothic UI"],
+        bold: true);
+
+    private readonly Lazy<FontFace?>[] _faces =
+        [.. families.Select(family => new Lazy<FontFace?>(() => FontFace.Installed(family, bold)))];
+
+    private bool _isSearching;
+
+    static Font() => ProcessState.OnReset(Default.Fallbacks.Clear);
+
     public List<Font> Fallbacks { get; } = [];
 
-    private SKFont[] Installed => field ??=
-    [
-        .. families
-            .Select(family => SKFontManager.Default.MatchFamily(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal))
-            .OfType<SKTypeface>()
-            .Select(typeface => typeface.ToFont()),
-    ];
+    /// <summary>Whether this font or a fallback has a character, without the system's help.</summary>
+    public bool HasGlyph(int codePoint) => FindListed(codePoint) is not null;
 
-    public bool HasGlyph(int codePoint) =>
-        Installed.Any(font => font.ContainsGlyph(codePoint)) || Fallbacks.Any(font => font.HasGlyph(codePoint));
+    /// <summary>The glyph for a character, or the box that stands for one that no font has.</summary>
+    internal Glyph Find(Rune character) =>
+        FindListed(character.Value) ?? FontFace.FromSystem(character.Value, bold).Find(character.Value);
+
+    private Glyph? FindListed(int codePoint)
+    {
+        foreach (Lazy<FontFace?> face in _faces)
+        {
+            if (face.Value?.Find(codePoint) is { IsMissing: false } glyph)
+                return glyph;
+        }
+
+        // Fonts may name each other as fallbacks.
+        if (_isSearching)
+            return null;
+        _isSearching = true;
+        Glyph? found = null;
+        for (int i = 0; found is null && i < Fallbacks.Count; i++)
+            found = Fallbacks[i].FindListed(codePoint);
+        _isSearching = false;
+        return found;
+    }
 }

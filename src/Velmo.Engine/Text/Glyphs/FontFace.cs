@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Velmo.Engine;
+
+/// <summary>One installed typeface. Faces are shared, and kept for as long as the program runs.</summary>
+internal sealed class FontFace
+{
+    private const float MeasuringSize = 256;
+
+    // The stroke, in ems, that brings a regular face to the weight of a bold one.
+    private const float BoldStroke = 0.036f;
+
+    private static readonly Dictionary<(string Family, bool Bold), FontFace> Known = [];
+    private static readonly Dictionary<(int CodePoint, bool Bold), FontFace> SystemChoices = [];
+
+    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly SKFont _measuring;
+
+    private FontFace(SKTypeface typeface, bool bold)
+    {
+        (Typeface, Index) = (typeface, Known.Count);
+        Thickening = bold && typeface.FontWeight < (int)SKFontStyleWeight.SemiBold ? BoldStroke : 0;
+        _measuring = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    }
+
+    public SKTypeface Typeface { get; }
+
+    public int Index { get; }
+
+    /// <summary>The width, in ems, of the stroke that is added to every glyph.</summary>
+    public float Thickening { get; }
+
+    public static FontFace? Installed(string family, bool bold)
+    {
+        using SKFontStyleSet styles = SKFontManager.Default.GetFontStyles(family);
+        return styles.Count > 0 && styles.CreateTypeface(Style(bold)) is { } typeface ? Share(typeface, bold) : null;
+    }
+
+    /// <summary>The system's choice for a character, or its default face when it has none.</summary>
+    public static FontFace FromSystem(int codePoint, bool bold)
+    {
+        if (SystemChoices.TryGetValue((codePoint, bold), out FontFace? face))
+            return face;
+        SKTypeface? typeface = SKFontManager.Default.MatchCharacter(null, Style(bold), ["ja"], codePoint);
+        return SystemChoices[(codePoint, bold)] = Share(typeface ?? SKTypeface.Default, bold);
+    }
+
+    public Glyph Find(int codePoint)
+    {
+        if (_glyphs.TryGetValue(codePoint, out Glyph? glyph))
+            return glyph;
+        ushort id = _measuring.GetGlyph(codePoint);
+        return _glyphs[codePoint] = new Glyph(this, id, _measuring.MeasureText([id]) / MeasuringSize);
+    }
+
+    private static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+
+    private static FontFace Share(SKTypeface typeface, bool bold) =>
+        Known.GetValueOrDefault((typeface.FamilyName, bold))
+        ?? (Known[(typeface.FamilyName, bold)] = new FontFace(typeface, bold));
+}
