@@ -3,7 +3,7 @@ namespace Velmo.Engine;
 /// <summary>Walks the canvases and turns their graphics into triangles on the screen.</summary>
 internal sealed class UiPainter
 {
-    public const float Invisible = 0.5f / 255;
+    private const float Invisible = 0.5f / 255;
 
     private readonly UiMesh _mesh = new();
     private UiDrawVertex[] _vertices = new UiDrawVertex[64];
@@ -17,6 +17,9 @@ internal sealed class UiPainter
     public Rect Clip { get; private set; }
 
     public float CanvasScale { get; private set; }
+
+    /// <summary>When set, collects the texts of which something was drawn.</summary>
+    public List<Text>? PaintedTexts { get; init; }
 
     public void Paint(UiDrawList list)
     {
@@ -64,6 +67,14 @@ internal sealed class UiPainter
 
     public uint Fade(Color color) => color.WithAlpha(color.A * Alpha).Packed;
 
+    private void Paint(Graphic graphic)
+    {
+        int before = _list.Indices.Length;
+        graphic.Paint(this);
+        if (graphic is Text text && _list.Indices.Length > before)
+            PaintedTexts?.Add(text);
+    }
+
     private void Paint(UiNode node, Matrix3x2 matrix, float alpha, Rect clip)
     {
         if (alpha < Invisible || matrix.GetDeterminant() == 0)
@@ -73,7 +84,7 @@ internal sealed class UiPainter
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { IsRunning: true } graphic)
-                graphic.Paint(this);
+                Paint(graphic);
         }
 
         if (node.ClipsChildren)
