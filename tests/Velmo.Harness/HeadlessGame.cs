@@ -10,10 +10,13 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
-    public HeadlessGame(int seed = 1, string locale = "en")
+    /// <param name="files">The disk of an earlier game, to play a restart; otherwise an empty one.</param>
+    public HeadlessGame(int seed = 1, string locale = "en", MemoryFileSystem? files = null)
     {
         ProcessState.Reset();
         Rng.Seed(seed);
+        Files = files ?? new MemoryFileSystem();
+        ConnectStorage();
         GameLoop.Start(new Device
         {
             Clock = Clock,

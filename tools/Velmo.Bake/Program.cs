@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmo;
 using Velmo.Bake;
 
 if (args is not [string repositoryRoot, string outputRoot])
@@ -7,8 +8,12 @@ if (args is not [string repositoryRoot, string outputRoot])
     return 2;
 }
 
+AppSettings.Current = AppSettings.Load(Path.Combine(repositoryRoot, "src", "Velmo.Desktop"));
+
 IBakeStep[] steps =
 [
+    new TableStep(),
+    new TextStep(),
     new CopyStep("shaders", "Shaders"),
     new AtlasStep(),
 ];

@@ -1,0 +1,4 @@
+namespace Velmo;
+
+/// <summary>What import tooling hands to <see cref="IMasterData.Import"/>.</summary>
+public sealed class MasterImportData;

@@ -1,0 +1,65 @@
+namespace Velmo;
+
+// The player's areas and the seals in them.
+public sealed partial class UserData
+{
+    private const int PRICED_UNIT_ID = (int)UnitType.Adult;
+
+    private readonly List<UserAreaData> _areas;
+
+    public int AreaCount => _areas.Count;
+
+    public int CurrentAreaIndex { get; private set; }
+
+    public bool ExistArea(int areaIndex) => areaIndex >= 0 && areaIndex < _areas.Count;
+
+    public UserAreaData? GetArea(int areaIndex) => ExistArea(areaIndex) ? _areas[areaIndex] : null;
+
+    /// <summary>The area shown at home. <see cref="Instance"/> always has one.</summary>
+    public UserAreaData GetCurrentArea() => GetArea(CurrentAreaIndex)!;
+
+    public void ChangeCurrentArea(int areaIndex)
+    {
+        if (ExistArea(areaIndex))
+            CurrentAreaIndex = areaIndex;
+    }
+
+    public bool IsAreaUnlocked(int areaIndex) => areaIndex == 0 || areaIndex < _areas.Count;
+
+    /// <summary>Areas are bought strictly in order.</summary>
+    public bool CanAreaUnlock(int areaIndex) => areaIndex <= 1 || IsAreaUnlocked(areaIndex - 1);
+
+    /// <summary>The new area is named in the current language, and keeps that name if the language changes.</summary>
+    public void AddArea() => _areas.Add(new UserAreaData(DefaultAreaName(_areas.Count)));
+
+    public string GetAreaName(int areaIndex) => GetArea(areaIndex)?.AreaName ?? DefaultAreaName(areaIndex);
+
+    public int GetAreaUnitCount(int areaIndex) => GetArea(areaIndex)?.UnitCount ?? 0;
+
+    public int GetTotalUnitCount() => _areas.Sum(area => area.UnitCount);
+
+    public UserAreaData? FindAreaWithUnit(UserUnitData unit) => _areas.Find(area => area.Units.Contains(unit));
+
+    /// <returns>False when the target is not owned or is full, or the seal is not the player's.</returns>
+    public bool MoveUnit(UserUnitData unit, AreaTable targetAreaMaster)
+    {
+        if (GetArea(targetAreaMaster.Id) is not { } target
+            || target.UnitCount >= targetAreaMaster.MaxUnit
+            || FindAreaWithUnit(unit) is not { } source)
+        {
+            return false;
+        }
+        source.RemoveUnits(unit);
+        target.AddUnit(unit);
+        return true;
+    }
+
+    public int CalcNextUnitPrice() => MasterData.UnitMaster.Find(PRICED_UNIT_ID)!.CalcPrice(GetTotalUnitCount());
+
+    /// <summary>How many seals, other than <paramref name="excludeUnit"/>, wear a copy of the accessory.</summary>
+    public int CountEquipment(UserUnitData? excludeUnit, AccessoryTable accessory) => _areas
+        .SelectMany(area => area.Units)
+        .Count(unit => unit != excludeUnit && unit.IsEquipped(accessory.Attachment, accessory.Id));
+
+    private static string DefaultAreaName(int areaIndex) => TextProvider.Format("ui_area_name", areaIndex + 1);
+}

@@ -1,0 +1,117 @@
+using Velmo.Serialize;
+
+namespace Velmo;
+
+/// <summary>
+/// The save file and its backup. Wherever a write is cut off, one of the two holds a whole state, the old or the new.
+/// A file that could not be read is never overwritten: the first write after it gives it a name of its own.
+/// </summary>
+internal sealed class SaveFile
+{
+    // Reading moves nothing, so that a start which fails for a passing reason leaves the next one the same files.
+    private readonly List<string> _unreadable = [];
+
+    private static IFileSystem Files => FileUtility.FileSystem;
+
+    public static void Report(Exception failure, string message)
+    {
+        AnalyticsManager.AddErrorLog("ex", failure.Message);
+        AnalyticsManager.SendErrorReport(message);
+    }
+
+    public static void Restore()
+    {
+        try
+        {
+            string path = UserData.SavePath;
+            string backup = UserData.BackupSavePath(path);
+            if (!Files.Exists(path) && Files.Exists(backup))
+                FileUtility.WriteAllBytes(path, Files.ReadAllBytes(backup));
+        }
+        catch (Exception failure)
+        {
+            // Reading falls back on the backup anyway.
+            Debug.LogException(failure);
+        }
+    }
+
+    /// <returns>The player in the save file, or else in the backup, or else null.</returns>
+    public UserData? Read()
+    {
+        _unreadable.Clear();
+        return TryRead(() => UserData.SavePath) ?? TryRead(() => UserData.BackupSavePath(UserData.SavePath));
+    }
+
+    /// <summary>The bytes of the file that <see cref="Read"/> would load, if there is a save file at all.</summary>
+    public byte[]? ReadBytes()
+    {
+        string path = UserData.SavePath;
+        if (_unreadable.Contains(path))
+            path = UserData.BackupSavePath(path);
+        return Files.Exists(path) && !_unreadable.Contains(path) ? Files.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>Writes a new save file; the one before it becomes the backup.</summary>
+    public void Write(byte[] bytes) => Replace(bytes, rotate: true);
+
+    public bool Overwrite(byte[] bytes)
+    {
+        try
+        {
+            _ = Decode(bytes);
+            Replace(bytes, rotate: false);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    private static UserData Decode(byte[] bytes)
+    {
+        byte[] json = DataContainer.Unpack(bytes) ?? throw new InvalidDataException("The save cannot be decrypted.");
+        return Json.Deserialize<UserData>(json) ?? throw new InvalidDataException("The save holds no player.");
+    }
+
+    private UserData? TryRead(Func<string> findPath)
+    {
+        string? path = null;
+        try
+        {
+            path = findPath();
+            return Files.Exists(path) ? Decode(Files.ReadAllBytes(path)) : null;
+        }
+        catch (Exception failure)
+        {
+            if (path is not null)
+                _unreadable.Add(path);
+            Report(failure, "user_data load error");
+            return null;
+        }
+    }
+
+    private void Replace(byte[] bytes, bool rotate)
+    {
+        string path = UserData.SavePath;
+        string temporary = path + FileUtility.TEMPORARY_SUFFIX;
+        Files.Write(temporary, bytes);
+        SetUnreadableFilesAside();
+        if (rotate && Files.Exists(path))
+            Files.Move(path, UserData.BackupSavePath(path));
+        Files.Move(temporary, path);
+    }
+
+    private void SetUnreadableFilesAside()
+    {
+        while (_unreadable is [string path, ..])
+        {
+            int number = 1;
+            while (Files.Exists($"{path}.unreadable-{number}"))
+                number++;
+            if (Files.Exists(path))
+                Files.Move(path, $"{path}.unreadable-{number}");
+            _unreadable.RemoveAt(0);
+        }
+    }
+}
