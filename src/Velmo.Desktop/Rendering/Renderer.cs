@@ -23,7 +23,7 @@ internal sealed class Renderer : IDisposable
         _textures.Sweep();
         _context.Clear(Backdrop);
 
-        _uiList.Clear();
+        UiSystem.Draw(_uiList);
         _ui.Draw(_uiList, display.Width, display.Height);
     }
 

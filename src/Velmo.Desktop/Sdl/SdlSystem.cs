@@ -43,12 +43,14 @@ internal static unsafe class SdlSystem
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
 
-        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
-        bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || !isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen. Its attempt at
+        // Wayland prints an error where there is none. The variable SDL_VIDEO_DRIVER still overrides this.
+        if (OperatingSystem.IsLinux())
         {
-            throw new FatalException("There is no display to open a window on.");
+            bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         }
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new FatalException("There is no display to open a window on.");
     }
 }

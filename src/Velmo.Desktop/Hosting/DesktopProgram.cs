@@ -1,0 +1,90 @@
+using System.Runtime.ExceptionServices;
+using System.Text.Json;
+
+namespace Velmo.Desktop;
+
+/// <summary>The life of the process, from taking the data folder to the exit code.</summary>
+public static class DesktopProgram
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    /// <param name="startGame">Called once, when the window is open and the desktop's services are in place.</param>
+    public static int Run(Action startGame)
+    {
+        try
+        {
+            using var signals = new StopSignals();
+            using IDisposable? folderLock = DataFolder.TryLock();
+            if (folderLock is null)
+            {
+                Console.Error.WriteLine($"Poromea is already running, with its data in {DataFolder.FullPath}.");
+                return 1;
+            }
+            Play(startGame, signals.Token);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            FailureNotice.Show(failure);
+            return 1;
+        }
+    }
+
+    private static void Play(Action startGame, CancellationToken stop)
+    {
+        using var window = new SdlWindow(Constants.DISPLAY_APP_NAME, Width, Height);
+        LoadSettings();
+        GameLoop.Start(DesktopDevice.For(window));
+        ExceptionHandling.SetUnhandledExceptionHandler(RethrowOnMainThread);
+        WindowIcon.Apply(window);
+
+        using var audio = new SdlAudioDevice();
+        AudioMixer.Main.Connect(audio);
+        using var host = new DesktopHost(window);
+        try
+        {
+            startGame();
+            host.Run(stop);
+        }
+        catch (Exception failure)
+        {
+            PauseAfter(failure);
+            throw;
+        }
+        GameLoop.SetPaused(true);
+        GameLoop.Stop();
+    }
+
+    private static void LoadSettings()
+    {
+        try
+        {
+            AppSettings.Current = AppSettings.Load(AppContext.BaseDirectory);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new FatalException($"The settings file \"{AppSettings.FILE_NAME}\" is missing or damaged.", failure);
+        }
+    }
+
+    // The game saves when it pauses. Should that fail as well, the first failure is still the one to tell about.
+    private static void PauseAfter(Exception failure)
+    {
+        try
+        {
+            GameLoop.SetPaused(true);
+        }
+        catch (Exception second)
+        {
+            throw new AggregateException(failure, second);
+        }
+    }
+
+    // Otherwise the runtime would end the process on the spot, with nothing saved.
+    private static bool RethrowOnMainThread(Exception failure)
+    {
+        MainThread.Post(ExceptionDispatchInfo.Capture(failure).Throw);
+        return true;
+    }
+}

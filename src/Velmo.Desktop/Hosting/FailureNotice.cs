@@ -1,0 +1,27 @@
+namespace Velmo.Desktop;
+
+/// <summary>Tells the player in one line why the game has stopped, and leaves the details in a file.</summary>
+internal static class FailureNotice
+{
+    private static string DetailsFile => Path.Combine(DataFolder.FullPath, "last-failure.txt");
+
+    public static void Show(Exception failure)
+    {
+        bool hasDetails = FileUtility.WriteAllTexts(DetailsFile, $"{failure}\n") == FileUtility.FileSaveResult.Success;
+        string reason = Explain(failure) ?? (hasDetails
+            ? $"Something unexpected went wrong. The details are in {DetailsFile}."
+            : $"Something unexpected went wrong ({failure.GetBaseException().GetType().Name}).");
+
+        string line = $"Poromea has to stop. {reason}".ReplaceLineEndings(" ");
+        Console.Error.WriteLine(line);
+        SdlSystem.ShowError(Constants.DISPLAY_APP_NAME, line);
+    }
+
+    private static string? Explain(Exception? failure) => failure switch
+    {
+        null => null,
+        FatalException or ResourceException => failure.Message,
+        DllNotFoundException => $"A system library is missing. The details are in {DetailsFile}.",
+        _ => Explain(failure.InnerException),
+    };
+}

@@ -1,0 +1,66 @@
+namespace Velmo.Window.Probe;
+
+/// <summary>Writes what the engine sees to standard output, and obeys commands from standard input.</summary>
+internal sealed class Reporter : Component, IUpdate, IPauseListener
+{
+    private Vector2 _screenSize;
+
+    public void OnUpdate(float deltaTime)
+    {
+        if (_screenSize != Screen.Size)
+            Console.WriteLine($"screen {Screen.Width}x{Screen.Height} at {Screen.Dpi} dpi");
+        _screenSize = Screen.Size;
+        foreach (InputEvent input in Input.Events)
+            Console.WriteLine(Describe(input));
+    }
+
+    public void OnPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");
+
+    protected override void OnStart()
+    {
+        new Thread(ReadCommands) { IsBackground = true }.Start();
+        Console.WriteLine("started");
+    }
+
+    private static string Describe(InputEvent input) => input.Kind switch
+    {
+        InputKind.Key => $"Key {input.Key} {input.Modifiers}",
+        InputKind.Text or InputKind.Composition => $"{input.Kind} {input.Text}",
+        InputKind.Wheel => $"Wheel {input.Scroll.Y} at {input.Position.X},{input.Position.Y}",
+        _ => $"{input.Kind} {input.Position.X},{input.Position.Y}",
+    };
+
+    private static void ReadCommands()
+    {
+        while (Console.ReadLine() is { } command)
+        {
+            if (command == "fail in the background")
+                throw new InvalidOperationException("As ordered.");
+            MainThread.Post(() => Obey(command));
+        }
+    }
+
+    private static void Obey(string command)
+    {
+        ITextEntry typing = Device.Current.TextEntry;
+        switch (command)
+        {
+            case "fail":
+                throw new InvalidOperationException("As ordered.");
+            case "quit":
+                GameLoop.RequestQuit();
+                break;
+            case "count frames":
+                Console.WriteLine($"frame {Time.Frame}");
+                break;
+            case "begin typing":
+                typing.Begin(new Rect(100, 100, 2, 20));
+                Console.WriteLine("typing");
+                break;
+            case "copy and paste":
+                typing.Clipboard = "あざらし";
+                Console.WriteLine($"clipboard {typing.Clipboard}");
+                break;
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Velmo.Window.Tests;
+
+public sealed class FailureTests : WindowTest
+{
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoAndEnds() =>
+        AssertEndsSaying("no display", Start(Programs.Game, ("DISPLAY", null)));
+
+    [Fact]
+    public void AnOldGraphicsDriverIsExplained()
+    {
+        ChildProcess game = Start(Programs.Game, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        DismissMessageBox(game);
+        AssertEndsSaying("OpenGL 3.3", game);
+    }
+
+    [Theory]
+    [InlineData("Resources/Art/pictures.png", "cut short", "\"Art/pictures.png\" is damaged")]
+    [InlineData("Resources/Shaders/ui.frag", "cut short", "\"Shaders/ui.frag\" is damaged")]
+    [InlineData("Resources/Art/pictures.json", "deleted", "\"Art/pictures.json\" is missing")]
+    [InlineData("appsettings.json", "cut short", "\"appsettings.json\" is missing or damaged")]
+    public void ABrokenFileIsNamed(string file, string harm, string complaint)
+    {
+        string program = Programs.CopyGameTo(Home["game"]);
+        string path = Home[$"game/{file}"];
+        if (harm == "deleted")
+            File.Delete(path);
+        else
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..^40]);
+
+        ChildProcess game = Start(program);
+
+        DismissMessageBox(game);
+        AssertEndsSaying(complaint, game);
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsNamed()
+    {
+        File.WriteAllText(Home["velmo"], "A file is in the way.");
+
+        ChildProcess game = Start(Programs.Game);
+
+        DismissMessageBox(game);
+        AssertEndsSaying($"{Home["velmo"]} cannot be written", game);
+    }
+
+    [Theory]
+    [InlineData("fail")]
+    [InlineData("fail in the background")]
+    public void AnUnexpectedExceptionPausesFirstAndLeavesItsTraceInAFile(string command)
+    {
+        (ChildProcess probe, _) = OpenProbe();
+
+        probe.WriteLine(command);
+
+        probe.WaitForLine("paused");
+        DismissMessageBox(probe);
+        AssertEndsSaying(Home["velmo/last-failure.txt"], probe);
+        Assert.Contains("As ordered.", File.ReadAllText(Home["velmo/last-failure.txt"]));
+    }
+
+    [Fact]
+    public void ASecondStartEndsButALockIsNeverLeftBehind()
+    {
+        (ChildProcess first, _) = Open(Programs.Game);
+
+        AssertEndsSaying("already running", Start(Programs.Game));
+        Assert.False(first.HasExited);
+
+        first.Send(Signal.Kill);
+        first.WaitForExit();
+        Open(Programs.Game);
+    }
+
+    private static void AssertEndsSaying(string complaint, ChildProcess program)
+    {
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(program.Errors));
+    }
+
+    // The game's own window is gone by the time the line is printed, so the one that is found is the box.
+    private void DismissMessageBox(ChildProcess program)
+    {
+        Poll.Until(() => program.Errors.Length > 0, program.ToString);
+        new GameWindow(Desktop, program).Close();
+    }
+}
