@@ -16,6 +16,7 @@ IBakeStep[] steps =
     new TextStep(),
     new CopyStep("shaders", "Shaders"),
     new AtlasStep(),
+    new SoundStep(),
 ];
 
 var baker = new Baker(Path.GetFullPath(repositoryRoot), Path.GetFullPath(outputRoot));
