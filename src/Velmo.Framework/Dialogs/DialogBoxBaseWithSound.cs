@@ -1,0 +1,19 @@
+namespace Velmo;
+
+/// <summary>A dialog that is heard opening and closing.</summary>
+public class DialogBoxBaseWithSound : DialogBoxBase
+{
+    public DialogSoundSetting SeSetting { get; init; } = Theme.DialogSound;
+
+    public override void PlayOpenAnimation(Action? onFinished)
+    {
+        base.PlayOpenAnimation(onFinished);
+        AudioManager.Instance?.PlaySE(SeSetting.OpenSE);
+    }
+
+    public override void PlayCloseAnimation(Action? onFinished)
+    {
+        base.PlayCloseAnimation(onFinished);
+        AudioManager.Instance?.PlaySE(SeSetting.CloseSE);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Velmo;
+
+/// <summary>Hands each press of the back key to one handler, ignoring presses that follow too quickly.</summary>
+public sealed class BackKeyEventDispatcher : Component, IUpdate
+{
+    private double _lastInvokeTime;
+
+    public float Interval { get; init; } = 0.25f;
+
+    public IBackKeyHandler? BackKeyHandler { get; set; }
+
+    public void OnUpdate(float deltaTime)
+    {
+        if (!Input.WasPressed(Key.Escape) || Time.UnscaledNow < _lastInvokeTime + Interval)
+            return;
+        _lastInvokeTime = Time.UnscaledNow;
+        BackKeyHandler?.OnReceiveBackKeyEvent();
+    }
+}

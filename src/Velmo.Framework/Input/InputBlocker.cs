@@ -1,0 +1,22 @@
+namespace Velmo;
+
+/// <summary>Reports taps, but not drags, on the graphic beside it.</summary>
+public sealed class InputBlocker : Component, IPressHandler, IDragHandler
+{
+    private bool _isDragged;
+
+    public Action? OnClicked { get; set; }
+
+    /// <summary>An invisible one that fills its parent.</summary>
+    public static InputBlocker Create() => new UiNode().With(new EmptyGraphics()).Add(new InputBlocker());
+
+    public void OnPointerDown(PointerEvent pointer) => _isDragged = false;
+
+    public void OnBeginDrag(PointerEvent pointer) => _isDragged = true;
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (!_isDragged)
+            SafeUserInput.React(OnClicked);
+    }
+}
