@@ -10,6 +10,7 @@ public static class Buttons
     {
         // The node that is tapped stays still; only the edge, and the face on it, move.
         Image face = Ui.Overlay(content).Margin(bottom: ButtonLook.Depth).Add(Surfaces.Fill(style.Face, radius));
+        face.Bleed = new Insets(0.75f, 0, 0.75f, 0.75f); // Or the darker edge shows as a hairline all round.
         Image edge = Ui.Overlay(face).Add(Surfaces.Shadowed(style.Edge, radius));
         return Ui.Overlay(edge)
             .With(new Button { TargetGraphic = face })

@@ -27,7 +27,7 @@ public static class Theme
     public static readonly Color Sky = Color.Hex(0x5DB4E6);
     public static readonly Color Coin = Color.Hex(0xFFCB45);
     public static readonly Color Leaf = Color.Hex(0x62C87A);
-    public static readonly Color Dim = Color.Hex(0x1D3B53, 0.45f);
+    public static readonly Color Dim = Color.Hex(0x2B3A78, 0.36f);
 
     public static readonly TextStyle Title = new(32, Ink);
     public static readonly TextStyle Heading = new(24, Ink);
