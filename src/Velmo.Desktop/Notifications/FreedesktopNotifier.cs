@@ -1,0 +1,78 @@
+using Tmds.DBus.Protocol;
+
+namespace Velmo.Desktop;
+
+/// <summary>
+/// The desktop's notification service on a D-Bus session bus. Calls run one after another in the background, and a
+/// desktop without the service shows nothing.
+/// </summary>
+internal sealed class FreedesktopNotifier(string busAddress, string iconFolder) : INotifier
+{
+    private const string SERVICE = "org.freedesktop.Notifications";
+    private const string OBJECT_PATH = "/org/freedesktop/Notifications";
+    private const int SERVER_CHOOSES_EXPIRY = -1;
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+
+    private readonly DBusConnection _bus = new(new DBusConnectionOptions(busAddress) { AutoConnect = true });
+    private readonly BackgroundQueue _calls = new();
+    private readonly List<uint> _shown = [];
+
+    /// <summary>Ends when the calls made so far have been answered or given up.</summary>
+    public Task Idle => _calls.Idle;
+
+    public void Show(LocalNotification notification) => _calls.Add(async () =>
+    {
+        var capabilities = await _bus
+            .CallMethodAsync(GetCapabilities(), (reply, _) => reply.GetBodyReader().ReadArrayOfString())
+            .WaitAsync(Timeout);
+        var text = capabilities.Contains("body-markup") ? EscapeMarkup(notification.Text) : notification.Text;
+        _shown.Add(await _bus
+            .CallMethodAsync(Notify(notification with { Text = text }), (reply, _) => reply.GetBodyReader().ReadUInt32())
+            .WaitAsync(Timeout));
+    });
+
+    public void CloseAll() => _calls.Add(() =>
+    {
+        var closing = Task.WhenAll(_shown.Select(id => _bus.CallMethodAsync(CloseNotification(id))));
+        _shown.Clear();
+        return closing.WaitAsync(Timeout);
+    });
+
+    public void Dispose() => _bus.Dispose();
+
+    // The text holds a name that the player typed, which must not turn into a link or a picture.
+    private static string EscapeMarkup(string text) =>
+        text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
+
+    private MessageBuffer GetCapabilities()
+    {
+        using var writer = _bus.GetMessageWriter();
+        writer.WriteMethodCallHeader(SERVICE, OBJECT_PATH, SERVICE, nameof(GetCapabilities));
+        return writer.CreateMessage();
+    }
+
+    private MessageBuffer Notify(LocalNotification notification)
+    {
+        using var writer = _bus.GetMessageWriter();
+        writer.WriteMethodCallHeader(SERVICE, OBJECT_PATH, SERVICE, nameof(Notify), "susssasa{sv}i");
+        writer.WriteString(Constants.DISPLAY_APP_NAME);
+        writer.WriteUInt32(0);
+        writer.WriteString(Path.Combine(iconFolder, notification.SmallIcon + ".png"));
+        writer.WriteString(notification.Title);
+
+        // The bus drops a connection that sends a NUL.
+        writer.WriteString(notification.Text.Replace("\0", ""));
+        writer.WriteArray(Array.Empty<string>());
+        writer.WriteDictionary(new Dictionary<string, VariantValue>());
+        writer.WriteInt32(SERVER_CHOOSES_EXPIRY);
+        return writer.CreateMessage();
+    }
+
+    private MessageBuffer CloseNotification(uint id)
+    {
+        using var writer = _bus.GetMessageWriter();
+        writer.WriteMethodCallHeader(SERVICE, OBJECT_PATH, SERVICE, nameof(CloseNotification), "u");
+        writer.WriteUInt32(id);
+        return writer.CreateMessage();
+    }
+}
