@@ -85,7 +85,7 @@ public static class DeviceMigrationHelper
     {
         UserData.Reload();
         MasterData.Reset();
-        AudioManager.Instance?.ApplyVolumeSetting();
+        AudioManager.Instance?.ApplySettings();
         Migrated?.Invoke();
     }
 
