@@ -17,6 +17,7 @@ public sealed partial class HeadlessGame : IDisposable
         Rng.Seed(seed);
         Files = files ?? new MemoryFileSystem();
         ConnectStorage();
+        InstallServices();
         GameLoop.Start(new Device
         {
             Clock = Clock,

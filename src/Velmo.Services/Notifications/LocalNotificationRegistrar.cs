@@ -79,12 +79,12 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
     public void ScheduleFoodShortageNotification(long now, string title) => ScheduleForFirstInNeed(
         title,
         "notification_food",
-        unit => UserUnitData.CalcFoodNotificationDelay(unit.CalcCurrentFood(now), GameParams.NOTIFICATION_TARGET_FOOD));
+        unit => unit.CalcFoodNotificationDelay(unit.CalcCurrentFood(now), GameParams.NOTIFICATION_TARGET_FOOD));
 
     public void ScheduleExerciseShortageNotification(long now, string title) => ScheduleForFirstInNeed(
         title,
         "notification_exercise",
-        unit => UserUnitData.CalcExerciseNotificationDelay(
+        unit => unit.CalcExerciseNotificationDelay(
             unit.CalcCurrentExercise(now), GameParams.NOTIFICATION_TARGET_EXERCISE));
 
     public void ScheduleNotification(string title, string text, long delaySeconds) =>
@@ -101,7 +101,9 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
 
     private void ScheduleForFirstInNeed(string title, string textKey, Func<UserUnitData, long> delayOf)
     {
-        if (UserData.Instance.Areas.SelectMany(area => area.Units).MinBy(delayOf) is { } first)
+        UserData player = UserData.Instance;
+        var units = Enumerable.Range(0, player.AreaCount).SelectMany(i => player.GetArea(i)!.Units);
+        if (units.MinBy(delayOf) is { } first)
             ScheduleNotification(title, TextProvider.Format(textKey, first.Name), delayOf(first));
     }
 }
