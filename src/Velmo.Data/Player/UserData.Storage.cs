@@ -49,6 +49,9 @@ public sealed partial class UserData
     /// <returns>False, with nothing changed, unless the bytes hold a player and could be written.</returns>
     public static bool Overwrite(byte[] data) => _file.Overwrite(data);
 
+    /// <summary>Whether the bytes are a save file that would load.</summary>
+    public static bool CanLoad(byte[] data) => SaveFile.HoldsPlayer(data);
+
     /// <summary>
     /// Writes the state, unless it is unchanged since the last write. Nothing is written before the tutorial has ended.
     /// </summary>

@@ -54,11 +54,25 @@ internal sealed class SaveFile
     /// <summary>Writes a new save file; the one before it becomes the backup.</summary>
     public void Write(byte[] bytes) => Replace(bytes, rotate: true);
 
-    public bool Overwrite(byte[] bytes)
+    public static bool HoldsPlayer(byte[] bytes)
     {
         try
         {
             _ = Decode(bytes);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    public bool Overwrite(byte[] bytes)
+    {
+        if (!HoldsPlayer(bytes))
+            return false;
+        try
+        {
             Replace(bytes, rotate: false);
             return true;
         }

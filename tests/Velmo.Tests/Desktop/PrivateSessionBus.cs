@@ -24,7 +24,11 @@ internal sealed class PrivateSessionBus : IPathMethodHandler, IDisposable
             </busconfig>
             """);
         string[] arguments = [$"--config-file={_folder["bus.conf"]}", "--nofork", "--print-address"];
-        _daemon = Process.Start(new ProcessStartInfo("dbus-daemon", arguments) { RedirectStandardOutput = true })!;
+        _daemon = Process.Start(new ProcessStartInfo("dbus-daemon", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         Address = _daemon.StandardOutput.ReadLine()!;
         _service = new DBusConnection(Address);
     }

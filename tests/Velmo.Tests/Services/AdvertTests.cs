@@ -78,17 +78,16 @@ public sealed class AdvertTests
         using var game = new HeadlessGame();
         AdManager ads = Start(game);
         AudioManager audio = Scenes.Kept.AddChild(AudioManager.Create().Node).Get<AudioManager>();
-        audio.PlayBGM(ResourcePath.Audio.BGM_LIST[0]);
         var screen = NewScreen();
 
         foreach (bool watched in new[] { true, false })
         {
             Assert.True(ads.ShowVideo(screen));
             game.Step(2);
-            Assert.False(audio.CurrentAudioSourceBGM.IsPlaying);
+            Assert.True(audio.CurrentAudioSourceBGM.IsPaused);
             Video(game).Close(watched);
             game.Step(3);
-            Assert.True(audio.CurrentAudioSourceBGM.IsPlaying);
+            Assert.False(audio.CurrentAudioSourceBGM.IsPaused);
         }
 
         Assert.Equal(["opened", "succeeded True", "opened", "succeeded False"], screen.Calls);
