@@ -5,7 +5,7 @@ using System.Text;
 namespace Velmo.Engine;
 
 /// <summary>One UTF-16 unit of a text. Spaces, controls and the second half of a pair have no glyph.</summary>
-internal record struct TextCell(Glyph? Glyph, float Advance);
+internal readonly record struct TextCell(Glyph? Glyph, float Advance);
 
 /// <summary>The units from <paramref name="Start"/> up to <paramref name="End"/>, without a line feed.</summary>
 /// <param name="Width">Without trailing spaces.</param>
@@ -66,6 +66,8 @@ internal sealed class TextLayout
 
     private void AddGlyph(Glyph glyph, bool isBlank)
     {
+        if (!isBlank && _cells is [.., { Glyph: { } left } last] && left.Face == glyph.Face)
+            _cells[^1] = last with { Advance = last.Advance + glyph.Face.Kern(left, glyph) };
         _cells.Add(new TextCell(isBlank ? null : glyph, glyph.Advance));
     }
 

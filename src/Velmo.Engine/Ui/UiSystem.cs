@@ -19,5 +19,13 @@ public static class UiSystem
     /// <summary>Replaces the list's content with this frame's interface.</summary>
     public static void Draw(UiDrawList list) => Painter.Paint(list);
 
-    internal static void RouteInput() => _pointers.Route(Input.Events);
+    internal static void RouteInput()
+    {
+        foreach (InputEvent input in Input.Events)
+        {
+            InputField.Focused?.Handle(input);
+            _pointers.Route(input);
+        }
+        _pointers.EndFrame();
+    }
 }

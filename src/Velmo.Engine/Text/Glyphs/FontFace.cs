@@ -30,6 +30,8 @@ internal sealed class FontFace
     /// <summary>The width, in ems, of the stroke that is added to every glyph.</summary>
     public float Thickening { get; }
 
+    private KerningTable Kerning => field ??= new(Typeface.TryGetTableData(KerningTable.Tag, out byte[] data) ? data : []);
+
     public static FontFace? Installed(string family, bool bold)
     {
         using SKFontStyleSet styles = SKFontManager.Default.GetFontStyles(family);
@@ -52,6 +54,10 @@ internal sealed class FontFace
         ushort id = _measuring.GetGlyph(codePoint);
         return _glyphs[codePoint] = new Glyph(this, id, _measuring.MeasureText([id]) / MeasuringSize);
     }
+
+    /// <summary>What to add to the left glyph's advance, in ems.</summary>
+    public float Kern(Glyph left, Glyph right) =>
+        Kerning.Find(left.Id, right.Id) is not 0 and int units ? (float)units / Typeface.UnitsPerEm : 0;
 
     private static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 

@@ -7,23 +7,7 @@ internal sealed class PointerRouter
     private Vector2? _mouse;
     private UiNode? _hovered;
 
-    public void Route(ReadOnlySpan<InputEvent> events)
-    {
-        foreach (InputEvent input in events)
-            Route(input);
-        foreach (Press press in _presses)
-            press.Move();
-
-        // Every frame, since windows open and lists scroll under a mouse that stands still.
-        UiNode? hovered = _mouse is { } mouse ? Handlers.Nearest<IHoverHandler>(HitTester.Find(mouse)) : null;
-        if (hovered == _hovered)
-            return;
-        Handlers.Call(_hovered, false, static (IHoverHandler handler, bool isOver) => handler.OnHover(isOver));
-        Handlers.Call(hovered, true, static (IHoverHandler handler, bool isOver) => handler.OnHover(isOver));
-        _hovered = hovered;
-    }
-
-    private void Route(InputEvent input)
+    public void Route(InputEvent input)
     {
         switch (input.Kind)
         {
@@ -48,6 +32,20 @@ internal sealed class PointerRouter
                 Handlers.Call(target, input.Scroll, static (IWheelHandler handler, Vector2 by) => handler.OnWheel(by));
                 break;
         }
+    }
+
+    public void EndFrame()
+    {
+        foreach (Press press in _presses)
+            press.Move();
+
+        // Every frame, since windows open and lists scroll under a mouse that stands still.
+        UiNode? hovered = _mouse is { } mouse ? Handlers.Nearest<IHoverHandler>(HitTester.Find(mouse)) : null;
+        if (hovered == _hovered)
+            return;
+        Handlers.Call(_hovered, false, static (IHoverHandler handler, bool isOver) => handler.OnHover(isOver));
+        Handlers.Call(hovered, true, static (IHoverHandler handler, bool isOver) => handler.OnHover(isOver));
+        _hovered = hovered;
     }
 
     private void Track(InputEvent input)
