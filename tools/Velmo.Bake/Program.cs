@@ -15,6 +15,7 @@ IBakeStep[] steps =
     new TableStep(),
     new TextStep(),
     new CopyStep("shaders", "Shaders"),
+    new WeatherStep(),
     new AtlasStep(),
     new SoundStep(),
 ];

@@ -8,6 +8,7 @@ internal sealed class Renderer : IDisposable
 
     private readonly GraphicsContext _context;
     private readonly TextureCache _textures;
+    private readonly WorldRenderer _world;
     private readonly UiPass _ui;
     private readonly UiDrawList _uiList = new();
 
@@ -15,13 +16,15 @@ internal sealed class Renderer : IDisposable
     {
         _context = context;
         _textures = new TextureCache(context.Gl);
+        _world = new WorldRenderer(context.Gl, _textures);
         _ui = new UiPass(context.Gl, _textures);
     }
 
     public void Draw(SdlDisplay display)
     {
         _textures.Sweep();
-        _context.Clear(Backdrop);
+        if (!_world.Draw(display.Width, display.Height, display.ResolutionScale))
+            _context.Clear(Backdrop);
 
         UiSystem.Draw(_uiList);
         _ui.Draw(_uiList, display.Width, display.Height);
@@ -29,6 +32,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _ui.Dispose();
         _textures.Dispose();
     }

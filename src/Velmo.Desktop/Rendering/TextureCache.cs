@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
@@ -12,16 +11,13 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
     // Blending two levels doubles the cost of a pixel in software, and blurs. Take one, and lean towards the finer.
     private const float MipBias = -0.4f;
 
-    private readonly ConditionalWeakTable<Texture, Copy> _copies = [];
-    private readonly List<Copy> _all = [];
-    private int _sweptAtCollection;
+    private readonly DriverCopies<Texture, Copy> _copies = new();
 
     /// <summary>Leaves the given unit active. A coverage texture samples as premultiplied white.</summary>
     public void Bind(Texture texture, int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        if (!_copies.TryGetValue(texture, out Copy? copy))
-            copy = Create(texture);
+        Copy copy = _copies.Find(texture) ?? Create(texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
         if (copy.Version != texture.Version)
         {
@@ -31,32 +27,13 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
     }
 
     /// <summary>Deletes the copies of textures that the garbage collector has taken.</summary>
-    public void Sweep()
-    {
-        if (_sweptAtCollection == GC.CollectionCount(0))
-            return;
-        _sweptAtCollection = GC.CollectionCount(0);
-        for (int i = _all.Count - 1; i >= 0; i--)
-        {
-            if (_all[i].Original.TryGetTarget(out _))
-                continue;
-            gl.DeleteTexture(_all[i].Handle);
-            _all.RemoveAt(i);
-        }
-    }
+    public void Sweep() => _copies.Sweep();
 
-    public void Dispose()
-    {
-        foreach (Copy copy in _all)
-            gl.DeleteTexture(copy.Handle);
-    }
+    public void Dispose() => _copies.Dispose();
 
     private Copy Create(Texture texture)
     {
-        var copy = new Copy(gl.GenTexture(), new WeakReference<Texture>(texture));
-        _copies.Add(texture, copy);
-        _all.Add(copy);
-
+        Copy copy = _copies.Add(texture, new Copy(gl));
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
@@ -95,8 +72,12 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
-    private sealed record Copy(uint Handle, WeakReference<Texture> Original)
+    private sealed class Copy(GL gl) : IDisposable
     {
+        public uint Handle { get; } = gl.GenTexture();
+
         public int? Version { get; set; }
+
+        public void Dispose() => gl.DeleteTexture(Handle);
     }
 }

@@ -6,11 +6,13 @@ namespace Velmo.Engine;
 public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
 
 /// <summary>Quads that follow one another and share a texture.</summary>
-public readonly record struct QuadRun(Texture Texture, int FirstQuad, int QuadCount);
+public readonly record struct QuadRun(Texture Texture, int FirstVertex, int VertexCount);
 
-/// <summary>The sprites, lines and particles of one frame in drawing order, four vertices to a quad.</summary>
+/// <summary>The sprites, lines and particles of one frame in drawing order, two triangles to a quad.</summary>
 public sealed class QuadList
 {
+    private const int VerticesPerQuad = 6;
+
     private readonly List<QuadVertex> _vertices = [];
     private readonly List<QuadRun> _runs = [];
 
@@ -18,12 +20,15 @@ public sealed class QuadList
 
     public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(_runs);
 
-    /// <summary>Replaces the content with what a camera sees of the running renderers.</summary>
-    public void Gather(Camera camera)
+    public void Clear()
     {
         _vertices.Clear();
         _runs.Clear();
+    }
 
+    /// <summary>Adds what a camera sees of the running renderers, in their sorting order.</summary>
+    public void AddRunning(Camera camera)
+    {
         // An insertion sort keeps equal orders as they are, and has next to nothing to do from the second frame on.
         List<FlatRenderer> flats = RenderScene.Flats;
         for (int i = 1; i < flats.Count; i++)
@@ -43,14 +48,15 @@ public sealed class QuadList
         if (color.A <= 0)
             return;
         if (_runs.Count > 0 && _runs[^1].Texture == texture)
-            _runs[^1] = _runs[^1] with { QuadCount = _runs[^1].QuadCount + 1 };
+            _runs[^1] = _runs[^1] with { VertexCount = _runs[^1].VertexCount + VerticesPerQuad };
         else
-            _runs.Add(new QuadRun(texture, _vertices.Count / 4, 1));
+            _runs.Add(new QuadRun(texture, _vertices.Count, VerticesPerQuad));
 
         uint packed = new Color(color.R * color.A, color.G * color.A, color.B * color.A, isAdditive ? 0 : color.A).Packed;
-        _vertices.Add(new QuadVertex(center - right - up, uv.Min, packed));
-        _vertices.Add(new QuadVertex(center - right + up, new Vector2(uv.X, uv.Max.Y), packed));
-        _vertices.Add(new QuadVertex(center + right + up, uv.Max, packed));
-        _vertices.Add(new QuadVertex(center + right - up, new Vector2(uv.Max.X, uv.Y), packed));
+        var lowerLeft = new QuadVertex(center - right - up, uv.Min, packed);
+        var upperLeft = new QuadVertex(center - right + up, new Vector2(uv.X, uv.Max.Y), packed);
+        var upperRight = new QuadVertex(center + right + up, uv.Max, packed);
+        var lowerRight = new QuadVertex(center + right - up, new Vector2(uv.Max.X, uv.Y), packed);
+        _vertices.AddRange(lowerLeft, upperLeft, upperRight, lowerLeft, upperRight, lowerRight);
     }
 }

@@ -1,0 +1,66 @@
+#include "world/light.glsl"
+
+in vec3 vPosition;
+in vec3 vWater;
+
+out vec4 oColor;
+
+// A smooth stand-in for a sine of turns, from 0 to 1, at a fraction of the price.
+float swing(float turns)
+{
+    float t = abs(fract(turns) * 2.0 - 1.0);
+    return t * t * (3.0 - 2.0 * t);
+}
+
+void main()
+{
+    float depth = vWater.x;
+    vec3 sight = vPosition - uEye;
+    float nearness = inversesqrt(dot(sight, sight));
+    float range = 1.0 / nearness;
+    sight *= nearness;
+
+    vec3 broad = texture(uPatterns, vPosition.xz * vec2(0.021, 0.034) + uTime * vec2(0.003, 0.007)).rgb;
+    vec3 fine = texture(uPatterns, vPosition.xz * vec2(0.09, 0.13) + broad.r * 0.12 - uTime * vec2(0.012, 0.009)).rgb;
+    float swell = broad.r + fine.r - 1.0;
+
+    float deepness = saturate(depth * 0.27 + swell * 0.1);
+    vec3 water = mix(uShallowWater, uDeepWater, deepness * (2.0 - deepness));
+    water *= (uAmbientAbove + uSunlight * 0.85) * (1.0 + swell * 0.3);
+
+    // The sky lies on the water where it is seen at a slant, and more so on the crests.
+    float slant = saturate(1.0 + sight.y * 5.0);
+    float crest = smoothstep(0.24, 0.29, swell);
+    vec3 sky = mix(uHorizon, uZenith, 0.3);
+    water = mix(water, sky, slant * slant * slant * 0.14 + crest * 0.3 + range / (range + uVisibility * 2.0));
+    water += uSunlight * (fine.b * 0.3 * saturate(1.0 - depth * 0.45));
+
+    // Glints gather in a path under the sun.
+    float sunward = saturate(dot(vec3(sight.x, -sight.y, sight.z), uToSun));
+    sunward *= sunward;
+    sunward *= sunward;
+    sunward *= sunward;
+    sunward *= sunward;
+    water += uGlow * (sunward * sunward * 0.3 + smoothstep(0.0, 0.05, swell + fine.b * 0.14 + sunward * 0.42 - 0.5));
+
+    // The water's edge runs up the sand and back, with a lip of foam and a lace of it behind.
+    float shore = vWater.y + swell * 0.35;
+    float beach = saturate(2.0 - depth * 4.0);
+    float offshore = shore - (0.15 + 0.6 * swing(vWater.z)) * beach;
+    float soft = 0.02 + range * 0.004;
+    float isWater = max(saturate(offshore / soft), 1.0 - beach);
+    float lip = saturate((0.2 + fine.b * 0.22 - offshore) / soft);
+    float lace = saturate((fine.b - offshore * 0.55) * 5.0) * 0.75;
+
+    // Lines of surf roll in, and break up as they come.
+    float roller = abs(fract(shore * 0.45 + vWater.z) - 0.5) * 2.2;
+    float surf = saturate((0.2 - shore * 0.045 + (fine.r - 0.5) * 0.45 - roller) / soft) * saturate(4.5 - shore) * 0.8;
+
+    float foam = max(lip, max(lace, surf));
+    float opacity = max(saturate(0.4 + depth * 0.62), foam) * isWater;
+    vec3 color = toScreen(mix(water, uAmbientAbove + uSunlight, foam));
+
+    // Where it has drawn back, the sand is dark for a while.
+    float wetness = 0.13 * saturate(vWater.y * 5.0) * (1.0 - isWater);
+    oColor = vec4(color * opacity, opacity + wetness);
+}

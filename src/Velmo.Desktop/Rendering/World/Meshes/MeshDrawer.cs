@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+
+namespace Velmo.Desktop;
+
+/// <summary>
+/// Sends meshes to the driver. Skins are bent here rather than in a shader, where looking joints up by index is many
+/// times slower on a software renderer.
+/// </summary>
+internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
+{
+    private readonly DriverCopies<Mesh, GpuMesh> _rigid = new();
+    private readonly DriverCopies<Mesh, GpuMesh> _deformed = new();
+    private readonly uint _posedBuffer = gl.GenBuffer();
+    private readonly List<Cluster> _visible = [];
+    private PosedVertex[] _posed = [];
+    private GpuMesh? _bound;
+
+    /// <summary>Makes one level of a renderer's mesh the one whose parts are drawn.</summary>
+    /// <returns>From the bound vertices to the world.</returns>
+    public Matrix4x4 Bind(MeshRenderer renderer, Mesh level)
+    {
+        var skinned = renderer as SkinnedRenderer;
+        DriverCopies<Mesh, GpuMesh> copies = skinned is null ? _rigid : _deformed;
+        _bound = copies.Find(level) ?? copies.Add(level, new GpuMesh(gl, level, skinned is null ? null : _posedBuffer));
+        gl.BindVertexArray(_bound.Layout);
+        if (skinned is null)
+            return renderer.Node.WorldMatrix;
+
+        if (_posed.Length < level.Positions.Length)
+            _posed = new PosedVertex[level.Positions.Length];
+        skinned.Deform(level, _posed);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _posedBuffer);
+        gl.BufferData<PosedVertex>(
+            BufferTargetARB.ArrayBuffer, _posed.AsSpan(0, level.Positions.Length), BufferUsageARB.StreamDraw);
+        return Matrix4x4.Identity;
+    }
+
+    public void DrawWhole(int part) => Draw(_bound!.Parts[part]);
+
+    /// <summary>The frustum and the eye are in the mesh's space.</summary>
+    public void DrawVisible(int part, in Frustum frustum, Vector3 eye)
+    {
+        _bound!.Parts[part].Gather(frustum, eye, _visible);
+        foreach (Cluster cluster in _visible)
+            Draw(cluster);
+        _visible.Clear();
+    }
+
+    public void Sweep()
+    {
+        _rigid.Sweep();
+        _deformed.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _rigid.Dispose();
+        _deformed.Dispose();
+        gl.DeleteBuffer(_posedBuffer);
+    }
+
+    private void Draw(Cluster cluster) => gl.DrawElements(
+        PrimitiveType.Triangles, (uint)cluster.IndexCount, DrawElementsType.UnsignedInt,
+        (void*)(cluster.FirstIndex * sizeof(int)));
+}

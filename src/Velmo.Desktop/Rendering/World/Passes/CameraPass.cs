@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+
+namespace Velmo.Desktop;
+
+/// <summary>The order in which one camera's picture is made.</summary>
+internal sealed class CameraPass : IDisposable
+{
+    private readonly GL _gl;
+    private readonly FrameUniforms _uniforms;
+    private readonly WorldShaders _shaders;
+    private readonly WeatherTextures _weather;
+    private readonly MeshDrawer _drawer;
+    private readonly ShadowPass _shadows;
+    private readonly MeshPass _meshes;
+    private readonly SkyPass _sky;
+    private readonly QuadPass _quads;
+
+    public CameraPass(GL gl, TextureCache textures)
+    {
+        _gl = gl;
+        _uniforms = new FrameUniforms(gl);
+        _shaders = new WorldShaders(gl);
+        _weather = new WeatherTextures(gl);
+        _drawer = new MeshDrawer(gl);
+        _shadows = new ShadowPass(gl, _shaders, _drawer);
+        _meshes = new MeshPass(gl, _shaders, _drawer, _shadows);
+        _sky = new SkyPass(gl, _shaders);
+        _quads = new QuadPass(gl, _shaders, textures);
+    }
+
+    /// <summary>Deletes the driver's copies of meshes that are gone.</summary>
+    public void Sweep() => _drawer.Sweep();
+
+    /// <param name="isFirst">The first camera paints its background over all of the picture, viewport or not.</param>
+    public void Draw(Camera camera, uint framebuffer, Vector2 size, bool isFirst)
+    {
+        var view = new WorldView(camera);
+        _uniforms.Upload(view);
+        _weather.Bind();
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _shadows.Update(view);
+
+        Begin(camera, framebuffer, size, isFirst);
+        _meshes.Gather(view);
+        _meshes.DrawOpaque(view);
+
+        _gl.Enable(EnableCap.Blend);
+        _meshes.DrawWater(view);
+
+        // The sky comes after all that hides it, so that only the pixels left over pay for it.
+        _gl.DepthMask(false);
+        _gl.Disable(EnableCap.CullFace);
+        if (RenderScene.Sun is not null || view.IsUnderwater)
+            _sky.Draw(view);
+        _quads.DrawBlobs(view);
+        _meshes.DrawGlow(view);
+        _quads.DrawFlats(view);
+
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[_uniforms, _shaders, _weather, _drawer, _shadows, _sky, _quads])
+            part.Dispose();
+    }
+
+    private void Begin(Camera camera, uint framebuffer, Vector2 size, bool isFirst)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        _gl.Clear(isFirst ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+
+        Vector2 min = Vector2.Round(camera.Viewport.Min * size);
+        Vector2 extent = Vector2.Round(camera.Viewport.Max * size) - min;
+        _gl.Viewport((int)min.X, (int)min.Y, (uint)extent.X, (uint)extent.Y);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.Disable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

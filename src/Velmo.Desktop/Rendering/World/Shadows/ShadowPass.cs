@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+
+namespace Velmo.Desktop;
+
+/// <summary>Keeps two shadow maps: the scenery's, drawn once, and the figures', drawn each frame before the camera.</summary>
+internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer) : IDisposable
+{
+    private const int SceneryMapSize = 1536;
+    private const int FigureMapSize = 1024;
+    private const float FigureMapWidth = 26;
+
+    private readonly ShadowPainter _painter = new(gl, shaders, drawer);
+    private readonly List<MeshRenderer> _casters = [];
+    private readonly List<Rect> _areas = [];
+    private ShadowMap? _scenery;
+    private ShadowMap? _figures;
+    private ShadowMap? _spare;
+    private int _sceneryFingerprint;
+
+    public void Update(in WorldView view)
+    {
+        // Under water the light is too scattered for shadows.
+        if (view.IsUnderwater || RenderScene.Meshes.Count == 0)
+            return;
+
+        bool isFine = view.Pipeline.Shadows == ShadowQuality.Fine;
+        UpdateScenery(view, isFine ? SceneryMapSize * 4 / 3 : SceneryMapSize);
+        if (view.HasFigureShadows)
+            UpdateFigures(view, isFine ? FigureMapSize * 3 / 2 : FigureMapSize);
+        gl.BindTexture(WorldTexture.SceneryShadows, _scenery!.Texture);
+        gl.BindTexture(WorldTexture.FigureShadows, _figures?.Texture ?? 0);
+    }
+
+    public void SetWindows(WorldShader shader)
+    {
+        shader.Set("uSceneryWindow", _scenery?.Window ?? default);
+        shader.Set("uFigureWindow", _figures?.Window ?? default);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _scenery?.Dispose();
+        _figures?.Dispose();
+        _spare?.Dispose();
+    }
+
+    private void UpdateScenery(in WorldView view, int size)
+    {
+        int fingerprint = HashCode.Combine(view.ToLight, view.Sun.ShadowRange, size);
+        foreach (MeshRenderer renderer in RenderScene.Meshes)
+        {
+            if (renderer is not { IsScenery: true, CastsShadow: true })
+                continue;
+            _casters.Add(renderer);
+            fingerprint = HashCode.Combine(fingerprint, renderer);
+        }
+
+        if (_scenery is null || fingerprint != _sceneryFingerprint)
+        {
+            _sceneryFingerprint = fingerprint;
+            ShadowMap map = Fit(ref _scenery, size);
+            using var spare = new ShadowMap(gl, size);
+            map.Cover(Vector3.Zero, view.Sun.ShadowRange * 2);
+            _painter.Paint(map, spare, _casters, [map.Inside]);
+        }
+        _casters.Clear();
+    }
+
+    private void UpdateFigures(in WorldView view, int size)
+    {
+        ShadowMap map = Fit(ref _figures, size);
+        map.Cover(view.Eye + view.Camera.Node.Forward.Flat() * FigureMapWidth * 0.42f, FigureMapWidth);
+
+        var frustum = new Frustum(view.ViewProjection);
+        foreach (MeshRenderer renderer in RenderScene.Meshes)
+        {
+            if (renderer is not { IsScenery: false, CastsShadow: true })
+                continue;
+            Sphere bounds = renderer.WorldBounds;
+            var shadow = new Sphere(view.ShadowOf(bounds.Center), bounds.Radius / view.ToLight.Y);
+            Rect area = map.TexelsAround(shadow.Center, shadow.Radius);
+            if (area.Width * area.Height == 0 || !frustum.Touches(shadow))
+                continue;
+            _casters.Add(renderer);
+            _areas.Add(area);
+        }
+
+        _painter.Paint(map, Fit(ref _spare, size), _casters, _areas);
+        _casters.Clear();
+        _areas.Clear();
+    }
+
+    private ShadowMap Fit(ref ShadowMap? map, int size)
+    {
+        if (map?.Size == size)
+            return map;
+        map?.Dispose();
+        return map = new ShadowMap(gl, size);
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+
+namespace Velmo.Desktop;
+
+/// <summary>Draws what the running cameras see, at the size and smoothness that the pipeline settings ask for.</summary>
+internal sealed class WorldRenderer : ICameraCapturer, IDisposable
+{
+    private readonly GL _gl;
+    private readonly CameraPass _pass;
+    private readonly int _mostSamples;
+    private RenderTarget? _drawn;
+    private RenderTarget? _resolved;
+
+    public WorldRenderer(GL gl, TextureCache textures)
+    {
+        _gl = gl;
+        _pass = new CameraPass(gl, textures);
+        _mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        RenderScene.Capturer = this;
+    }
+
+    /// <summary>Fills the back buffer, and leaves it bound.</summary>
+    /// <returns>False when there is no camera, and so nothing was drawn.</returns>
+    public bool Draw(int width, int height, float resolutionScale)
+    {
+        _pass.Sweep();
+        if (RenderScene.Cameras.Count == 0)
+            return false;
+
+        // Sprites and lines bring their own smooth edges, and a scene of nothing else is cheap at full size.
+        if (RenderScene.Meshes.Count == 0)
+            DrawInto(0, RenderScene.Cameras, width, height);
+        else
+            DrawInto(0, RenderScene.Cameras, width, height, RenderScene.Pipeline.RenderScale * resolutionScale);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return true;
+    }
+
+    public Texture Capture(IReadOnlyList<Camera> cameras, int width, int height)
+    {
+        using var picture = new RenderTarget(_gl, width, height, samples: 1);
+        DrawInto(picture.Framebuffer, cameras, width, height, scale: 1);
+        return picture.Read();
+    }
+
+    public void Dispose()
+    {
+        RenderScene.Capturer = null;
+        _pass.Dispose();
+        _drawn?.Dispose();
+        _resolved?.Dispose();
+    }
+
+    private void DrawInto(uint framebuffer, IReadOnlyList<Camera> cameras, int width, int height, float scale)
+    {
+        int samples = Math.Min(RenderScene.Pipeline.Samples, _mostSamples);
+        if (samples == 1 && scale == 1)
+        {
+            DrawInto(framebuffer, cameras, width, height);
+            return;
+        }
+
+        RenderTarget target = Fit(ref _drawn, Math.Max((int)(width * scale), 1), Math.Max((int)(height * scale), 1), samples);
+        DrawInto(target.Framebuffer, cameras, target.Width, target.Height);
+        if (samples > 1 && scale != 1)
+        {
+            target.CopyTo(Fit(ref _resolved, target.Width, target.Height, 1).Framebuffer, target.Width, target.Height);
+            target = _resolved!;
+        }
+        target.CopyTo(framebuffer, width, height);
+    }
+
+    private void DrawInto(uint framebuffer, IReadOnlyList<Camera> cameras, int width, int height)
+    {
+        for (int i = 0; i < cameras.Count; i++)
+            _pass.Draw(cameras[i], framebuffer, new Vector2(width, height), isFirst: i == 0);
+    }
+
+    private RenderTarget Fit(ref RenderTarget? target, int width, int height, int samples)
+    {
+        if (target is not null && (target.Width, target.Height, target.Samples) == (width, height, samples))
+            return target;
+        target?.Dispose();
+        return target = new RenderTarget(_gl, width, height, samples);
+    }
+}
