@@ -21,6 +21,17 @@ internal static class LineBreaking
         return (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
     }
 
+    /// <summary>
+    /// Whether an allowed break also reads well. Japanese has no spaces, but a phrase tends to end in hiragana or
+    /// punctuation, and the next to start with something else.
+    /// </summary>
+    public static bool IsBetweenPhrases(char before, char after) =>
+        IsSpace(before) || !(IsWide(before) || IsWide(after))
+        || before is '、' or '。' or '！' or '？' or '・' or 'を' || NeverLast.Contains(after)
+        || (IsHiragana(before) && !IsHiragana(after) && before is not ('お' or 'ご'));
+
+    private static bool IsHiragana(char character) => character is >= 'ぁ' and <= 'ゖ';
+
     private static bool IsWide(char character) =>
         character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF')
         || char.IsSurrogate(character);

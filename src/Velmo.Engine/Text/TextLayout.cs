@@ -17,6 +17,9 @@ internal sealed class TextLayout
     // A text that is given the width it asked for must not wrap over a rounding error.
     public const float Tolerance = 0.002f;
 
+    /// <summary>How much of a line is given up to end it between two phrases.</summary>
+    private const float PhraseReach = 4.5f;
+
     private readonly List<TextCell> _cells = [];
     private readonly List<TextLine> _lines = [];
     private string _text = "";
@@ -76,18 +79,26 @@ internal sealed class TextLayout
     {
         (float pen, float inked) = (0, 0);
         TextLine? atLastBreak = null;
+        TextLine? atLastPhrase = null;
         int index = start;
         for (; index < _text.Length && _text[index] != '\n'; index++)
         {
             if (index > start && LineBreaking.Allows(_text[index - 1], _text[index]))
+            {
                 atLastBreak = new TextLine(start, index, inked);
+                if (LineBreaking.IsBetweenPhrases(_text[index - 1], _text[index]))
+                    atLastPhrase = atLastBreak;
+            }
 
             float advance = _cells[index].Advance;
             pen += advance;
             if (advance == 0 || LineBreaking.IsSpace(_text[index]))
                 continue;
             if (pen > _room + Tolerance && index > start)
-                return Add(atLastBreak ?? new TextLine(start, index, inked));
+            {
+                bool isPhraseNear = atLastBreak?.Width - atLastPhrase?.Width <= PhraseReach;
+                return Add((isPhraseNear ? atLastPhrase : atLastBreak) ?? new TextLine(start, index, inked));
+            }
             inked = pen;
         }
         Add(new TextLine(start, index, inked));

@@ -12,6 +12,8 @@ internal sealed class TextPainter
     private const float PhasedBelow = 36;
     private const float Phases = 3;
 
+    private static readonly int[] QuadIndices = [0, 1, 2, 2, 3, 0];
+
     private Matrix3x2? _previous;
     private int _steadyFrames;
     private float _zoom = 1;
@@ -74,7 +76,7 @@ internal sealed class TextPainter
             new(Vector2.Transform(at.Max, place), uv.Max, color),
             new(Vector2.Transform(new(at.Max.X, at.Y), place), new(uv.Max.X, uv.Y), color),
         ];
-        painter.Add(picture.Page.Texture, corners, [0, 1, 2, 2, 3, 0]);
+        painter.Add(picture.Page.Texture, corners, QuadIndices);
     }
 
     /// <summary>Follows the text's movement, and says whether its glyphs can be copied to the screen one to one.</summary>

@@ -107,7 +107,7 @@ public sealed partial class UiNode
         Vector2 content = Layout.Measure(this, inner);
         for (int i = 0; i < Components.Count; i++)
         {
-            if (Components[i] is Graphic graphic)
+            if (Components[i] is Graphic { IsBackdrop: false } graphic)
                 content = Vector2.Max(content, graphic.Measure(inner));
         }
         content += Padding.Total;

@@ -7,8 +7,9 @@ internal sealed class FontFace
 {
     private const float MeasuringSize = 256;
 
-    // The stroke, in ems, that brings a regular face to the weight of a bold one.
-    private const float BoldStroke = 0.036f;
+    // The stroke, in ems, that brings a regular face near the weight of a bold one. Any more, and dense kanji clog and
+    // the two ticks of a voicing mark run together.
+    private const float BoldStroke = 0.025f;
 
     private static readonly Dictionary<(string Family, bool Bold), FontFace> Known = [];
     private static readonly Dictionary<(int CodePoint, bool Bold), FontFace> SystemChoices = [];

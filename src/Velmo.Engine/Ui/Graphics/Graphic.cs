@@ -8,6 +8,9 @@ public abstract class Graphic : Component, ITapTarget
     /// <summary>Whether taps on its rectangle stop here. They then go to the nearest handler on or above the node.</summary>
     public bool CatchesTaps { get; set; }
 
+    /// <summary>A backdrop lies behind the node's other graphics, and asks for no size of its own.</summary>
+    public bool IsBackdrop { get; init; }
+
     protected virtual Texture Texture => Texture.White;
 
     bool ITapTarget.Catches(Vector2 point) => CatchesTaps && UiNode.PlacedRect.Contains(point);

@@ -17,16 +17,13 @@ public sealed class Image : Graphic
     /// <summary>How far the picture reaches beyond the rectangle, as a shadow does.</summary>
     public Insets Bleed { get; set; }
 
-    /// <summary>A backdrop follows its node's size and asks for none of its own.</summary>
-    public bool IsBackdrop { get; init; }
-
     protected override Texture Texture => Sprite?.Texture ?? Texture.White;
 
     private bool IsSliced => Sprite is not null && Sprite.Border != default;
 
     protected internal override Vector2 Measure(float room)
     {
-        if (Sprite is null || IsSliced || IsBackdrop)
+        if (Sprite is null || IsSliced)
             return Vector2.Zero;
         return Sprite.Size * (UiNode.Width / Sprite.Size.X ?? UiNode.Height / Sprite.Size.Y ?? 1);
     }
@@ -62,17 +59,39 @@ public sealed class Image : Graphic
         float dot = MathF.Min(1, width / (sprite.Border.Total.X * scale));
         rect = rect.Place(new Vector2(width, rect.Height * dot), Anchor.Left.Middle);
 
-        Rect inner = rect.Shrink(sprite.Border * (scale * dot));
-        ReadOnlySpan<Vector2> at = [rect.Min, inner.Min, inner.Max, rect.Max];
-        ReadOnlySpan<Vector2> uv = [sprite.Uv.Min, sprite.InnerUv.Min, sprite.InnerUv.Max, sprite.Uv.Max];
-        for (int i = 0; i < 16; i++)
+        AddGrid(mesh, rect, rect.Shrink(sprite.Border * (scale * dot)), sprite);
+    }
+
+    /// <summary>
+    /// Nine slices, in a fringe that fades out over one pixel. Without it, a shape drawn right up to its sprite's edge
+    /// would have smooth corners but sides that jump from pixel to pixel.
+    /// </summary>
+    private void AddGrid(UiMesh mesh, Rect outer, Rect inner, Sprite sprite)
+    {
+        Rect fringe = outer.Grow(mesh.PixelSize / 2);
+        Rect solid = outer.Shrink(mesh.PixelSize / 2);
+        solid = Rect.Between(Vector2.Min(solid.Min, inner.Min), Vector2.Max(solid.Max, inner.Max));
+
+        // The solid edge shows what lies that far in, so that the fringe does not move the curve of a corner.
+        (Rect outerUv, Rect innerUv) = (sprite.Uv, sprite.InnerUv);
+        Vector2 low = Vector2.Lerp(outerUv.Min, innerUv.Min, Progress(outer.Min, inner.Min, solid.Min));
+        Vector2 high = Vector2.Lerp(outerUv.Max, innerUv.Max, Progress(outer.Max, inner.Max, solid.Max));
+
+        ReadOnlySpan<Vector2> at = [fringe.Min, solid.Min, inner.Min, inner.Max, solid.Max, fringe.Max];
+        ReadOnlySpan<Vector2> uv = [low, low, innerUv.Min, innerUv.Max, high, high];
+        int lines = at.Length;
+        for (int i = 0; i < lines * lines; i++)
         {
-            (int y, int x) = Math.DivRem(i, 4);
-            mesh.AddVertex(new(at[x].X, at[y].Y), new(uv[x].X, uv[y].Y), Color);
+            (int y, int x) = Math.DivRem(i, lines);
+            bool isOutermost = Math.Min(x, y) == 0 || Math.Max(x, y) == lines - 1;
+            mesh.AddVertex(new(at[x].X, at[y].Y), new(uv[x].X, uv[y].Y), isOutermost ? Color.WithAlpha(0) : Color);
             if (x == 0 || y == 0)
                 continue;
-            mesh.AddTriangle(i - 5, i - 1, i);
-            mesh.AddTriangle(i, i - 4, i - 5);
+            mesh.AddTriangle(i - lines - 1, i - 1, i);
+            mesh.AddTriangle(i, i - lines, i - lines - 1);
         }
     }
+
+    private static Vector2 Progress(Vector2 from, Vector2 to, Vector2 value) =>
+        new(Maths.Progress(from.X, to.X, value.X), Maths.Progress(from.Y, to.Y, value.Y));
 }

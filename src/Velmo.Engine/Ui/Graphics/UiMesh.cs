@@ -15,6 +15,9 @@ public sealed class UiMesh
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
+    /// <summary>The side of a screen pixel in the mesh's units.</summary>
+    public float PixelSize { get; internal set; } = 1;
+
     public void Clear()
     {
         _vertices.Clear();
@@ -23,7 +26,12 @@ public sealed class UiMesh
 
     public void AddVertex(Vector2 position, Vector2 uv, Color color) => _vertices.Add(new(position, uv, color));
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.Add(a);
+        _indices.Add(b);
+        _indices.Add(c);
+    }
 
     /// <summary>Four corners: bottom left, top left, top right, bottom right.</summary>
     public void AddQuad(Rect rect, Rect uv, Color color)

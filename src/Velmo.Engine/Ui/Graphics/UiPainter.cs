@@ -39,6 +39,7 @@ internal sealed class UiPainter
     public UiMesh BeginMesh()
     {
         _mesh.Clear();
+        _mesh.PixelSize = 1 / MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant()));
         return _mesh;
     }
 
@@ -67,12 +68,17 @@ internal sealed class UiPainter
 
     public uint Fade(Color color) => color.WithAlpha(color.A * Alpha).Packed;
 
-    private void Paint(Graphic graphic)
+    private void PaintGraphics(UiNode node, bool backdrops)
     {
-        int before = _list.Indices.Length;
-        graphic.Paint(this);
-        if (graphic is Text text && _list.Indices.Length > before)
-            PaintedTexts?.Add(text);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { IsRunning: true } graphic || graphic.IsBackdrop != backdrops)
+                continue;
+            int before = _list.Indices.Length;
+            graphic.Paint(this);
+            if (graphic is Text text && _list.Indices.Length > before)
+                PaintedTexts?.Add(text);
+        }
     }
 
     private void Paint(UiNode node, Matrix3x2 matrix, float alpha, Rect clip)
@@ -81,11 +87,8 @@ internal sealed class UiPainter
             return;
 
         (Matrix, Alpha, Clip) = (matrix, alpha, clip);
-        for (int i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is Graphic { IsRunning: true } graphic)
-                Paint(graphic);
-        }
+        PaintGraphics(node, backdrops: true);
+        PaintGraphics(node, backdrops: false);
 
         if (node.ClipsChildren)
             clip = clip.Intersect(node.PlacedRect.Transform(matrix));

@@ -1,6 +1,9 @@
 namespace Velmo.Engine;
 
-/// <summary>A list or grid of any length that has views only for the items in sight, and refills them as it scrolls.</summary>
+/// <summary>
+/// A list or grid of any length that has views only for the items in sight, and refills them as it scrolls. It asks for
+/// no size of its own.
+/// </summary>
 public abstract class RecycledList<THolder>(ListParameters parameters) : Component, ILateUpdate where THolder : ItemHolder
 {
     private readonly List<THolder> _shown = [];
@@ -32,6 +35,7 @@ public abstract class RecycledList<THolder>(ListParameters parameters) : Compone
     public void ResetItems(int count)
     {
         ItemCount = count;
+        View.IgnoreContentSize();
         int rows = (count + parameters.Columns - 1) / parameters.Columns;
         float length = MathF.Max(0, rows * Pitch - parameters.Gap) + View.Content.Padding.Total[View.Axis];
         if (View.IsHorizontal)

@@ -45,6 +45,9 @@ public sealed class ScrollView(UiNode viewport, UiNode content, bool isHorizonta
     /// <summary>The way the content moves as the position grows.</summary>
     internal Vector2 Direction => isHorizontal ? -Vector2.UnitX : Vector2.UnitY;
 
+    /// <summary>For content of any length, whose view must get its size from outside.</summary>
+    internal void IgnoreContentSize() => viewport.Layout = new ScrollLayout(isHorizontal) { AsksForContentSize = false };
+
     public void OnPotentialDrag(PointerEvent pointer) => _motion.Halt();
 
     public void OnBeginDrag(PointerEvent pointer)
