@@ -27,9 +27,10 @@ public sealed class DrawingTests : WindowTest
     [Fact]
     public void WithoutAnAudioDeviceTheGamePlaysOnInSilence()
     {
-        (ChildProcess game, GameWindow window) = Open(Programs.Game, ("SDL_AUDIO_DRIVER", "missing"));
+        (ChildProcess game, GameWindow window) =
+            Open(Programs.Game, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"));
 
-        window.WaitUntil(shot => shot.Share(Sky, new Rect(0, 0, 1280, 720)) is > 0 and < 0.99f);
+        window.WaitUntil(shot => shot.Share(Sky, new Rect(0, 0, 1280, 720)) is > 0.5f and < 0.99f);
 
         game.Send(Signal.Terminate);
         Assert.Equal(0, game.WaitForExit());

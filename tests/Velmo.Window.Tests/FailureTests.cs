@@ -84,6 +84,7 @@ public sealed class FailureTests : WindowTest
     private void DismissMessageBox(ChildProcess program)
     {
         Poll.Until(() => program.Errors.Length > 0, program.ToString);
-        new GameWindow(Desktop, program).Close();
+        Poll.Until(() => Desktop.Do("getactivewindow", "getwindowname") is ["ポロメア"], program.ToString);
+        Desktop.Do("key", "alt+F4");
     }
 }

@@ -28,10 +28,9 @@ public sealed class InputTests : WindowTest
         probe.WaitForLine("PointerDown");
 
         window.Minimise();
-        probe.WaitForLine("paused");
-        window.Activate();
 
         probe.WaitForLine("PointerUp");
+        probe.WaitForLine("paused");
     }
 
     [Fact]

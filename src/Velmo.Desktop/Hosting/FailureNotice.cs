@@ -14,7 +14,9 @@ internal static class FailureNotice
 
         string line = $"Poromea has to stop. {reason}".ReplaceLineEndings(" ");
         Console.Error.WriteLine(line);
-        SdlSystem.ShowError(Constants.DISPLAY_APP_NAME, line);
+
+        // Not every system's box wraps its text.
+        SdlSystem.ShowError(Constants.DISPLAY_APP_NAME, line.Replace(". ", ".\n"));
     }
 
     private static string? Explain(Exception? failure) => failure switch

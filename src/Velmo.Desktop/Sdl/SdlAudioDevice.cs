@@ -16,6 +16,7 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 
     public bool TryStart(int sampleRate, AudioFill fill)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return false;
         _fill = new GCHandle<AudioFill>(fill);

@@ -32,7 +32,7 @@ public sealed unsafe class SdlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new FatalException($"OpenGL 3.3 is needed, and the graphics driver lacks it ({SDL_GetError()}).");
+            throw new FatalException($"It needs a graphics driver with OpenGL 3.3. {SDL_GetError()}");
 
         // Wayland never tells a window that it is minimised, only that nobody can see it.
         _outOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN

@@ -70,7 +70,8 @@ internal sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
+        if (!HasExited)
+            _process.Kill(entireProcessTree: true);
         WaitForExit();
         _process.Dispose();
     }
