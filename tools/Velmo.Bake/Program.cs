@@ -18,6 +18,7 @@ IBakeStep[] steps =
     new WeatherStep(),
     new AtlasStep(),
     new SoundStep(),
+    new SealStep(),
 ];
 
 var baker = new Baker(Path.GetFullPath(repositoryRoot), Path.GetFullPath(outputRoot));

@@ -1,0 +1,70 @@
+namespace Velmo.Bake;
+
+/// <summary>
+/// Shallow glossy domes that the morph target presses into two curved lines. On the way they narrow as a real eye does,
+/// and the lights in them shrink and slip under the skin.
+/// </summary>
+internal sealed class SealEyes(SealBody body, Detail detail)
+{
+    private const float LIFT = 0.002f, BULGE = 0.013f;
+
+    private static readonly Vector2 Radii = new(0.048f, 0.053f);
+    private static readonly Color Pupil = Color.Hex(0x17141F), Iris = Color.Hex(0x5C4B58);
+
+    private readonly Decal[] _sockets =
+    [
+        new(body.Whole, body.OnFace(-0.128f, 0.014f), Vector3.UnitY, body.Build.HeadScale),
+        new(body.Whole, body.OnFace(0.128f, 0.014f), Vector3.UnitY, body.Build.HeadScale),
+    ];
+
+    public MeshBuilder Domes() => MeshBuilder.Join(_sockets.Select(Dome));
+
+    /// <summary>Both eyes catch the light on the same side, or the seal would squint.</summary>
+    public MeshBuilder Lights() => MeshBuilder.Join(_sockets.Select(socket => MeshBuilder.Join(
+        Light(socket, new Vector2(0.28f, 0.36f), new Vector2(0.33f, 0.31f), Color.White, detail.Pick(14, 7, 4)),
+        Light(socket, new Vector2(-0.38f, -0.36f), new Vector2(0.14f, 0.13f), Color.White, detail.Pick(8, 4, 0)),
+        Gleam(socket))));
+
+    private static MeshVertex Open(Decal socket, Vector2 disc, float above, Color color) =>
+        socket.At(disc * Radii, LIFT + BULGE * (1 - disc.LengthSquared()) + above, color);
+
+    private Vector2 Shut(Vector2 disc) =>
+        new(disc.X * Radii.X * 1.08f, -0.024f + 0.026f * disc.X * disc.X + disc.Y * 0.0075f * detail.Boldness);
+
+    private MeshBuilder Dome(Decal socket)
+    {
+        // Columns follow the shut eye's curve better than rings would.
+        int columns = detail.Sides / 2, rows = detail.Pick(4, 2, 2);
+        MeshBuilder Lens(Func<Vector2, MeshVertex> vertex) => Primitives.Lattice(columns, rows, (column, row) =>
+        {
+            (float sin, float cos) = float.SinCosPi(column / (float)columns);
+            return vertex(new Vector2(-cos, -sin * float.CosPi(row / (float)rows)));
+        });
+
+        return Lens(disc =>
+        {
+            MeshVertex open = Open(socket, disc, 0, Pupil);
+            Vector3 outwards = socket.At(disc * Radii, 0, Pupil).Position - socket.At(default, 0, Pupil).Position;
+            Vector3 normal = Vector3.Normalize(open.Normal + outwards * 14);
+            return Closing(open with { Normal = normal }, socket.At(Shut(disc), LIFT + 0.001f, Pupil));
+        }).Welded();
+    }
+
+    private MeshBuilder Light(Decal socket, Vector2 centre, Vector2 size, Color color, int sides) =>
+        Decal.Disc(sides, [1], (disc, _) => Closing(
+            Open(socket, centre + disc * size, 0.0022f, color),
+            socket.At(Shut(centre + disc * size * 0.2f), -0.001f, color)));
+
+    /// <summary>A soft crescent low in the eye, which makes it look wet and deep.</summary>
+    private MeshBuilder Gleam(Decal socket) => detail != Detail.Near ? new MeshBuilder() : Primitives.Lattice(8, 2, (column, row) =>
+    {
+        float along = column / 8f;
+        (float sin, float cos) = float.SinCosPi(0.1f + 0.8f * along);
+        Vector2 disc = new Vector2(-cos, -sin) * (row == 0 ? 0.9f : row == 1 ? 0.8f : 0.42f);
+        Color color = Color.Lerp(Pupil, Iris, row == 1 ? float.SinPi(along) : row == 0 ? 0.5f * float.SinPi(along) : 0);
+        return Closing(Open(socket, disc, 0.0008f, color), socket.At(Shut(disc), 0.001f, color));
+    });
+
+    private static MeshVertex Closing(MeshVertex open, MeshVertex shut) =>
+        open with { Morph = shut.Position - open.Position, MorphNormal = shut.Normal - open.Normal };
+}

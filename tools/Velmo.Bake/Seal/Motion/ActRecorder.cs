@@ -1,0 +1,48 @@
+namespace Velmo.Bake;
+
+/// <summary>Has one build of seal perform an act, and records its joints as a clip.</summary>
+internal sealed class ActRecorder(SealModel model)
+{
+    private readonly GroundContact _ground = new(model.Skeleton, model.Hull);
+
+    private Vector3 Size => model.Body.Build.BodyScale;
+
+    public ModelClip Record(Act act)
+    {
+        var clip = new ModelClip(act.Name, act.Duration / model.Body.Build.Tempo);
+        Pose[] poses = FollowThrough.Play(act, clip.Times.Length);
+        Stance[] stances = [.. poses.Select(pose => Strike(pose, act.IsAfloat))];
+
+        static void Key<T>(Dictionary<string, T[]> channels, string node, T rest, IEnumerable<T> values) where T : IEquatable<T>
+        {
+            if (!values.All(rest.Equals))
+                channels[node] = [.. values];
+        }
+
+        foreach ((int i, string joint) in SealSkeleton.Names.Index().Skip(1))
+        {
+            Key(clip.Positions, joint, model.Skeleton.Offset((Bone)i), stances.Select(stance => stance.Positions[i]));
+            Key(clip.Rotations, joint, Quaternion.Identity, stances.Select(stance => stance.Turns[i]));
+            Key(clip.Scales, joint, Vector3.One, stances.Select(stance => stance.Scales[i]));
+        }
+        Key(clip.Positions, SealRig.Joints.ROOT, default, poses.Select(pose => Vector3.UnitZ * pose[Dial.Travel].X * Size.Y));
+        Key(clip.Rotations, SealRig.Joints.ROOT, Quaternion.Identity, poses.Select(pose => Rotations.Yaw(pose[Dial.Travel].Y)));
+        Key(clip.MorphWeights, SealRig.MESH, 0, poses.Select(pose => Maths.Clamp01(pose[Dial.Face].Y)));
+
+        Vector4[] fish = [.. poses.Select(pose => pose[Dial.Fish])];
+        Key(clip.Positions, SealRig.Points.FOOD, default, fish.Select(held => Vector3.UnitZ * held.Y));
+        Key(clip.Rotations, SealRig.Points.FOOD, SealSkeleton.FoodAtRest, fish.Select(held => SealSkeleton.FoodAtRest * Rotations.Euler(held.W, 90 * held.X, 0)));
+        Key(clip.Scales, SealRig.Points.FOOD, Vector3.One, fish.Select(held => new Vector3(MathF.Max(1 - held.Z, 0.01f))));
+        return clip;
+    }
+
+    private Stance Strike(Pose pose, bool isAfloat)
+    {
+        var stance = new Stance(model.Skeleton, Size, pose);
+        if (isAfloat)
+            stance.Positions[(int)Bone.Body].Y -= model.Skeleton.Position(Bone.Body).Y;
+        else
+            _ground.Settle(stance, pose, pose[Dial.Place].Y * Size.Y);
+        return stance;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Velmo.Bake;
+
+/// <summary>A pose turned into the joints' local positions, rotations and scales, before the ground has had its say.</summary>
+internal sealed class Stance
+{
+    private const float WIDEST_GAPE = 21;
+
+    private readonly SealSkeleton _skeleton;
+
+    public Stance(SealSkeleton skeleton, Vector3 size, Pose pose)
+    {
+        _skeleton = skeleton;
+        Positions = [.. SealSkeleton.Bones.Select(skeleton.Offset)];
+        Turns = [.. SealSkeleton.Bones.Select(_ => Quaternion.Identity)];
+        Scales = [.. SealSkeleton.Bones.Select(_ => Vector3.One)];
+
+        Vector4 place = pose[Dial.Place], face = pose[Dial.Face], flesh = pose[Dial.Flesh], curl = pose[Dial.Curl];
+        Positions[(int)Bone.Body] += place.AsVector3() * size;
+        Positions[(int)Bone.Chest].Z += place.W * size.Z;
+        Positions[(int)Bone.Hips].Z -= place.W * size.Z;
+        Positions[(int)Bone.Neck] += pose[Dial.Reach].AsVector3() * size * 0.6f;
+        Positions[(int)Bone.Head] += pose[Dial.Reach].AsVector3() * size * 0.4f;
+
+        Bend(Bone.Body, pose[Dial.Body], ahead: 1);
+        Bend(Bone.Chest, pose[Dial.Chest], ahead: 1);
+        Bend(Bone.Neck, pose[Dial.Neck], ahead: 1);
+        Bend(Bone.Head, pose[Dial.Head], ahead: 1);
+        Bend(Bone.Hips, pose[Dial.Hips], ahead: -1);
+        Bend(Bone.Tail, pose[Dial.Tail], ahead: -1);
+        Turns[(int)Bone.Jaw] = Rotations.Euler(WIDEST_GAPE * MathF.Max(0, face.X), 0, 0);
+
+        Swing(Bone.ForeL, SealBody.Fore, pose[Dial.ForeL], curl.X, size);
+        Swing(Bone.ForeR, SealBody.Fore, pose[Dial.ForeR], curl.Y, size);
+        Swing(Bone.HindL, SealBody.Hind, pose[Dial.HindL], curl.Z, size);
+        Swing(Bone.HindR, SealBody.Hind, pose[Dial.HindR], curl.W, size);
+
+        Scales[(int)Bone.Belly] = Swollen(flesh.X, 0.035f * flesh.Z);
+        Scales[(int)Bone.Ribs] = Swollen(flesh.Y, 0.02f * flesh.Z);
+        Scales[(int)Bone.Cheeks] = Vector3.One + new Vector3(0.13f, 0.05f, 0.06f) * face.Z;
+        Scales[(int)Bone.Throat] = Vector3.One + new Vector3(0.12f, 0.1f, 0.36f) * face.W;
+    }
+
+    public Vector3[] Positions { get; }
+
+    public Quaternion[] Turns { get; }
+
+    public Vector3[] Scales { get; }
+
+    /// <summary>Every joint's transform from the seal's origin.</summary>
+    public Matrix4x4[] Place()
+    {
+        var placed = new Matrix4x4[Positions.Length];
+        for (int i = 0; i < placed.Length; i++)
+        {
+            Matrix4x4 local = Matrix4x4.CreateScale(Scales[i]) * Matrix4x4.CreateFromQuaternion(Turns[i]);
+            local.Translation = Positions[i];
+            placed[i] = _skeleton.Parent((Bone)i) is Bone parent ? local * placed[(int)parent] : local;
+        }
+        return placed;
+    }
+
+    private static Vector3 Swollen(float squash, float breath) => new(1 + 0.75f * squash + breath, 1 - squash + breath, 1 + 0.2f * squash);
+
+    private void Bend(Bone bone, Vector4 angles, float ahead) =>
+        Turns[(int)bone] = Rotations.Euler(-ahead * angles.X, ahead * angles.Y, -angles.Z);
+
+    private void Swing(Bone bone, Flipper flipper, Vector4 angles, float curl, Vector3 size)
+    {
+        Quaternion swing = flipper.Turned(angles.X, angles.Y, angles.Z) * Quaternion.Conjugate(flipper.Rest);
+        Quaternion tip = Rotations.Around(flipper.Rest.Rotate(Vector3.UnitZ), curl);
+        // A raised fore flipper takes its shoulder along, or it would sink into the flank.
+        Vector3 shrug = flipper == SealBody.Fore ? new Vector3(0.06f, 0.05f, 0) * size * Maths.SmoothStep(0, 90, angles.X) : default;
+        bool isLeft = bone is Bone.ForeL or Bone.HindL;
+        Turns[(int)bone] = isLeft ? GlbWriter.Mirror(swing) : swing;
+        Turns[(int)bone + 1] = isLeft ? GlbWriter.Mirror(tip) : tip;
+        Positions[(int)bone] += isLeft ? GlbWriter.Mirror(shrug) : shrug;
+    }
+}
