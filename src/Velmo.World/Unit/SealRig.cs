@@ -11,7 +11,9 @@ namespace Velmo;
 /// </summary>
 public static class SealRig
 {
-    /// <summary>The skinned mesh's node. Its coarser siblings add ".lod1" and ".lod2"; morph target 0 shuts the eyes.</summary>
+    /// <summary>
+    /// The skinned mesh's node. Its coarser siblings add ".lod1" and ".lod2"; morph target 0 shuts the eyes.
+    /// </summary>
     public const string MESH = "seal";
 
     /// <summary>By skin id.</summary>
@@ -19,9 +21,12 @@ public static class SealRig
 
     public static readonly Build Adult = new("adult", Vector3.One, 1, new Vector3(0, 0.535f, 0.39f), 1);
 
-    public static readonly Build Baby = new("baby", new Vector3(0.7f, 0.68f, 0.58f), 0.8f, new Vector3(0, 0.385f, 0.235f), 1.15f);
+    public static readonly Build Baby =
+        new("baby", new Vector3(0.7f, 0.68f, 0.58f), 0.8f, new Vector3(0, 0.385f, 0.235f), 1.15f);
 
-    /// <summary>What tells adult from baby. The measurements are those of the rest pose, from the seal's origin.</summary>
+    /// <summary>
+    /// What tells adult from baby. The measurements are those of the rest pose, from the seal's origin.
+    /// </summary>
     /// <param name="Name">The start of the files' names.</param>
     /// <param name="BodyScale">The size of trunk and flippers relative to the adult's.</param>
     /// <param name="HeadScale">The size of the head relative to the adult's.</param>
@@ -52,7 +57,9 @@ public static class SealRig
             (new Vector3(0, y, z) * BodyScale, radius * BodyScale.Y);
     }
 
-    /// <summary>The joints that the game may need. Chest, neck and head are a chain, and the face looks along +z.</summary>
+    /// <summary>
+    /// The joints that the game may need. Chest, neck and head are a chain, and the face looks along +z.
+    /// </summary>
     public static class Joints
     {
         public const string ROOT = "root", BODY = "body", HIPS = "hips", TAIL = "tail";
@@ -68,10 +75,12 @@ public static class SealRig
         /// <summary>Between the lips, under the head joint.</summary>
         public const string MOUTH = "mouth";
 
-        /// <summary>Holds a fish, centred and with its head towards +z. The eat clip turns it and swallows it.</summary>
+        /// <summary>
+        /// Holds a fish, centred and with its head towards +z. The eat clip turns it and swallows it.
+        /// </summary>
         public const string FOOD = "food";
 
-        /// <summary>The top of the skull, an ellipsoid of 0.275 by 0.235 by 0.245 whose centre is 0.235 below.</summary>
+        /// <summary>The top of the skull, an ellipsoid of 0.27 by 0.235 by 0.245 whose centre is 0.235 below.</summary>
         public const string HEAD = "wear_head";
 
         /// <summary>The middle of a collar, which lies in the marker's xz plane: see <see cref="NeckGirth"/>.</summary>
@@ -80,17 +89,21 @@ public static class SealRig
         /// <summary>The middle of a belt, which lies in the marker's xy plane: see <see cref="HipGirth"/>.</summary>
         public const string HIP = "wear_hip";
 
-        /// <summary>The middle of a bracelet, which lies in the marker's xy plane; +z points to the flipper's tip.</summary>
+        /// <summary>
+        /// The middle of a bracelet, which lies in the marker's xy plane; +z points to the flipper's tip.
+        /// </summary>
         public const string FORE_LEG_L = "wear_fore_l", FORE_LEG_R = "wear_fore_r";
 
         /// <summary>The middle of an anklet, laid out like a bracelet.</summary>
         public const string HIND_LEG_L = "wear_hind_l", HIND_LEG_R = "wear_hind_r";
 
-        public static readonly Vector2 NeckGirth = new(0.31f, 0.29f), HipGirth = new(0.23f, 0.18f);
-        public static readonly Vector2 WristGirth = new(0.09f, 0.05f), AnkleGirth = new(0.06f, 0.04f);
+        public static readonly Vector2 NeckGirth = new(0.29f, 0.285f), HipGirth = new(0.24f, 0.2f);
+        public static readonly Vector2 WristGirth = new(0.1f, 0.05f), AnkleGirth = new(0.084f, 0.039f);
     }
 
-    /// <summary>The clips besides the 21 that are named as their animation types are, such as "SleepBackStart".</summary>
+    /// <summary>
+    /// The clips besides the 21 that are named as their animation types are, such as "SleepBackStart".
+    /// </summary>
     public static class Clips
     {
         public const string WALK = "Walk";

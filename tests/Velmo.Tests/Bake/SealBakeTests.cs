@@ -38,23 +38,24 @@ public sealed class SealBakeTests
     public void ClipsThatFollowEachOtherMeetInPose(bool isBaby)
     {
         var seal = new BakedSeal(Build(isBaby), COARSE);
-        string?[][] chains =
+        string[][] chains =
         [
-            [null, "Idle1", "Idle2", "Idle3", "Idle4", "Idle5", "Idle6", "TurnLeft", "TurnRight", "Attack", null],
-            [null, "SleepStart", "SleepIdle", "SleepIdle", "SleepEnd", null],
-            [null, "SleepBackStart", "SleepBackIdle", "SleepBackIdle", "SleepBackEnd", null],
-            ["PettingIdle", "PettingIdle", "PettingReactionLeft", "PettingReactionRight", "PettingReactionUp", "PettingIdle"],
+            ["Idle1", "Idle2", "Idle3", "Idle4", "Idle5", "Idle6", "TurnLeft", "TurnRight", "Attack", "Idle1"],
+            ["Idle1", "SleepStart", "SleepIdle", "SleepIdle", "SleepEnd", "Idle1"],
+            ["Idle1", "SleepBackStart", "SleepBackIdle", "SleepBackIdle", "SleepBackEnd", "Idle1"],
+            ["PettingIdle", "PettingIdle", "PettingReactionLeft", "PettingReactionRight", "PettingReactionUp",
+                "PettingIdle"],
             ["Eat", "EatIdle", "EatIdle"],
             [SealRig.Clips.WALK, SealRig.Clips.WALK],
             [SealRig.Clips.SWIM, SealRig.Clips.SWIM],
             [SealRig.Clips.SWIM_IDLE, SealRig.Clips.SWIM_IDLE],
         ];
-        Vector3[] Pose(string? clip, float progress) => seal.Vertices(clip is null ? null : seal.Clip(clip), progress);
+        Vector3[] Pose(string clip, float progress) => seal.Vertices(seal.Clip(clip), progress);
 
         Assert.All(chains.SelectMany(chain => chain.Zip(chain.Skip(1))), pair =>
         {
             float gap = Pose(pair.First, 1).Zip(Pose(pair.Second, 0), Vector3.Distance).Max();
-            Assert.InRange(gap, 0, pair.First == pair.Second ? 0.001f : 0.012f);
+            Assert.InRange(gap, 0, 0.001f);
         });
     }
 
@@ -96,7 +97,8 @@ public sealed class SealBakeTests
     public void TheGirthsInTheRigAreThoseOfTheSkin(bool isBaby)
     {
         var seal = new BakedSeal(Build(isBaby));
-        Velmo.Bake.Shape skin = new Velmo.Bake.SealBody(isBaby ? Velmo.Bake.SealRig.Baby : Velmo.Bake.SealRig.Adult).Whole;
+        Velmo.Bake.Shape skin =
+            new Velmo.Bake.SealBody(isBaby ? Velmo.Bake.SealRig.Baby : Velmo.Bake.SealRig.Adult).Whole;
         (string Marker, Vector2 Girth, Vector3 Across)[] bands =
         [
             (SealRig.Points.NECK, SealRig.Points.NeckGirth, Vector3.UnitZ),
@@ -109,8 +111,9 @@ public sealed class SealBakeTests
         {
             Matrix4x4 marker = seal.Place(band.Marker);
             float[] gaps = [.. Enumerable.Range(0, 8).Select(i => skin.Distance(Vector3.Transform(
-                Vector3.UnitX * band.Girth.X * float.CosPi(i / 4f) + band.Across * band.Girth.Y * float.SinPi(i / 4f), marker)))];
-            Assert.True(gaps.All(gap => MathF.Abs(gap) < 0.015f), string.Join(" ", gaps.Select(gap => $"{gap:0.000}")));
+                Vector3.UnitX * band.Girth.X * float.CosPi(i / 4f) + band.Across * band.Girth.Y * float.SinPi(i / 4f),
+                    marker)))];
+            Assert.All(gaps, gap => Assert.InRange(gap, -0.015f, 0.015f));
         });
     }
 

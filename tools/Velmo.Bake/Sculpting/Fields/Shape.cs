@@ -42,7 +42,9 @@ internal sealed class Shape(Func<Vector3, float> distance, Vector3 min, Vector3 
         return point;
     }
 
-    /// <summary>Where a ray that starts outside first meets the surface: the way to place details on a shape.</summary>
+    /// <summary>
+    /// Where a ray enters the solid, also when it starts inside: the way to place details on a shape.
+    /// </summary>
     public Vector3 Hit(Vector3 origin, Vector3 direction)
     {
         direction = Vector3.Normalize(direction);

@@ -80,7 +80,7 @@ internal sealed class GlbMeshWriter(ModelRoot model)
     }
 
     private Accessor Vectors(MeshBuilder mesh, Func<MeshVertex, Vector3> read) =>
-        Attribute(mesh, AttributeFormat.Float3, vertex => GlbWriter.Mirror(read(vertex)));
+        Attribute(mesh, AttributeFormat.Float3, vertex => read(vertex).Mirrored());
 
     private Accessor Attribute<T>(MeshBuilder mesh, AttributeFormat format, Func<MeshVertex, T> read) where T : struct
     {

@@ -26,10 +26,9 @@ internal sealed class GlbWriter
         return [.. writer._model.WriteGLB()];
     }
 
-    public static Vector3 Mirror(Vector3 vector) => vector with { X = -vector.X };
+    private static Vector3 Mirror(Vector3 vector) => vector.Mirrored();
 
-    public static Quaternion Mirror(Quaternion rotation) =>
-        Quaternion.Normalize(rotation with { Y = -rotation.Y, Z = -rotation.Z });
+    private static Quaternion Mirror(Quaternion rotation) => Quaternion.Normalize(rotation.Mirrored());
 
     private void AddNode(ModelNode source, IVisualNodeContainer parent)
     {

@@ -24,6 +24,10 @@ internal static class MeshTransforms
     /// <summary>The mirror image across x = 0.</summary>
     public static MeshBuilder Mirrored(this MeshBuilder mesh) => mesh.Scaled(-1, 1, 1);
 
+    public static Vector3 Mirrored(this Vector3 vector) => vector with { X = -vector.X };
+
+    public static Quaternion Mirrored(this Quaternion rotation) => rotation with { Y = -rotation.Y, Z = -rotation.Z };
+
     /// <summary>The mesh together with its mirror image.</summary>
     public static MeshBuilder Paired(this MeshBuilder mesh) => mesh.Mirrored().Add(mesh);
 

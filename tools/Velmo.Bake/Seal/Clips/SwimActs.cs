@@ -5,12 +5,15 @@ namespace Velmo.Bake;
 /// <summary>Under water, where the seal stretches out and is graceful for once.</summary>
 internal static class SwimActs
 {
-    private static readonly Pose Streamlined = Chest(up: -11) + Neck(up: -22) + Head(up: 29) + Reach(up: -0.04f, forward: 0.05f)
+    private static readonly Pose Streamlined =
+        Chest(up: -11) + Neck(up: -22) + Head(up: 29) + Reach(up: -0.04f, forward: 0.05f)
         + Stretch(0.03f) + Squash(-0.06f, -0.03f) + Hips(up: 13) + Tail(up: -5);
 
     public static Act[] All => [Swim(), Hover()];
 
-    /// <summary>A wave runs down the body into the hind flippers, which stand on edge and sweep from side to side.</summary>
+    /// <summary>
+    /// A wave runs down the body into the hind flippers, which stand on edge and sweep from side to side.
+    /// </summary>
     private static Act Swim()
     {
         const float DURATION = 3.6f, SPEED = 1.1f;
@@ -29,7 +32,8 @@ internal static class SwimActs
     }
 
     private static Act Hover() => new Act(SealRig.Clips.SWIM_IDLE, 4) { IsCycle = true, IsAfloat = true }
-        .Holding(Streamlined * 0.45f + Body(up: 16) + Head(up: -14) + Hips(up: -10) + Fore(raise: 12, back: 18) + Hind(spread: 8, twist: 20))
+        .Holding(Streamlined * 0.45f + Body(up: 16) + Head(up: -14) + Hips(up: -10) + Fore(raise: 12, back: 18)
+            + Hind(spread: 8, twist: 20))
         .Sway(Hop(0.035f) + Body(up: 3))
         .Sway(Look(right: 16, tilt: 7), late: 0.1f)
         .Sway(Fore(back: 24, raise: 6), count: 3)

@@ -7,7 +7,9 @@ internal static class TravelActs
 {
     public static Act[] All => [Galumph(), TurnRight(), TurnRight().Mirrored("TurnLeft")];
 
-    /// <summary>The chest rears and is thrown forward over the planted flippers; then the hips hump up after it.</summary>
+    /// <summary>
+    /// The chest rears and is thrown forward over the planted flippers; then the hips hump up after it.
+    /// </summary>
     private static Act Galumph() => new Act(SealRig.Clips.WALK, 0.8f) { IsCycle = true }
         .Keys((0.16f, Rest), (0.52f, Travel(forward: 0.38f)))
         .Keys((0.14f, Rest), (0.33f, Hop(0.05f)), (0.52f, Rest))
@@ -26,7 +28,8 @@ internal static class TravelActs
     private static Act TurnRight()
     {
         Pose crouch = Squash(0.09f, 0.08f) + Reach(up: -0.03f) + Look(right: 22) + Fore(back: -10);
-        Pose flying = Hop(0.1f) + Squash(-0.07f, -0.05f) + Body(up: 5, tilt: 7) + Look(right: 26, tilt: 6) + Hips(up: 12, right: 16)
+        Pose flying = Hop(0.1f) + Squash(-0.07f, -0.05f) + Body(up: 5, tilt: 7) + Look(right: 26, tilt: 6)
+            + Hips(up: 12, right: 16)
             + Tail(up: 8, right: 14) + Free() + Fore(raise: 24, back: 10);
         return new Act("TurnRight", 1.3f)
             .Keys((0.17f, Rest), (0.47f, Travel(turn: 45)), (0.62f, Travel(turn: 45)), (0.92f, Travel(turn: 90)))

@@ -17,7 +17,8 @@ internal sealed class CoatPainter(SealBody body, Coat coat)
         color = PaintFlipper(color, SealBody.Fore, body.ShareOf(body.ForeFlippers, point), trunk, normal);
         color = PaintFlipper(color, SealBody.Hind, body.ShareOf(body.HindFlippers, point), trunk, normal);
         color = Color.Lerp(color, coat.Muzzle, Patch(head, new Vector3(0.03f, -0.07f, 0.28f), 0.055f, 0.1f));
-        color = Color.Lerp(color, Blush, 0.56f * Patch(head with { Y = (head.Y + 0.062f) * 1.35f }, new Vector3(0.19f, 0, 0.19f), 0.012f, 0.078f));
+        color = Color.Lerp(color, Blush,
+            0.56f * Patch(head with { Y = (head.Y + 0.062f) * 1.35f }, new Vector3(0.19f, 0, 0.19f), 0.012f, 0.078f));
         float enclosed = Occlusion.At(body.Whole, point, normal, 0.09f * body.Build.HeadScale);
         return Color.Lerp(color, color * Shade, Clamp01(enclosed * 1.1f));
     }
@@ -26,7 +27,8 @@ internal sealed class CoatPainter(SealBody body, Coat coat)
     public float Backness(Vector3 point)
     {
         Vector3 trunk = body.ToTrunk(point), head = body.ToHead(point);
-        float waterline = float.Lerp(0.1f, 0.2f, SmoothStep(-0.75f, -0.2f, trunk.Z)) + 0.12f * SmoothStep(0, 0.4f, trunk.Z);
+        float waterline =
+            float.Lerp(0.1f, 0.2f, SmoothStep(-0.75f, -0.2f, trunk.Z)) + 0.12f * SmoothStep(0, 0.4f, trunk.Z);
         float back = SmoothStep(-0.1f, 0.11f, trunk.Y - waterline);
         float bib = SmoothStep(-0.06f, 0.12f, head.Z) * SmoothStep(0.04f, -0.1f, head.Y);
         float mask = Patch(head with { X = MathF.Abs(head.X) }, new Vector3(0.115f, -0.01f, 0.22f), 0.07f, 0.17f);

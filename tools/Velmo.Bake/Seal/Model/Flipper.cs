@@ -15,8 +15,10 @@ internal sealed record Flipper(Vector3 Root, float Raise, float Sweep, float Twi
         Rotations.Euler(0, Sweep + sweep, Raise + raise) * Rotations.Euler(Twist + twist, 0, 0);
 
     /// <summary>A point given along, above and ahead of the flipper, from the adult's origin.</summary>
-    public Vector3 At(float along, float above = 0, float ahead = 0) => Root + Rest.Rotate(new Vector3(along, above, ahead));
+    public Vector3 At(float along, float above = 0, float ahead = 0) =>
+        Root + Rest.Rotate(new Vector3(along, above, ahead));
 
     /// <summary>How far along either flipper a point lies.</summary>
-    public float Along(Vector3 point) => Vector3.Dot(point with { X = MathF.Abs(point.X) } - Root, Rest.Rotate(Vector3.UnitX));
+    public float Along(Vector3 point) =>
+        Vector3.Dot(point with { X = MathF.Abs(point.X) } - Root, Rest.Rotate(Vector3.UnitX));
 }

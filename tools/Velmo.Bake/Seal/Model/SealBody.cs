@@ -3,13 +3,16 @@ using static Velmo.Bake.Shapes;
 namespace Velmo.Bake;
 
 /// <summary>
-/// The seal's form as one distance field. Its parts are given at the adult's size: the trunk from the seal's origin, the
+/// The seal's form as one distance field. Its parts are given at the adult's size: the trunk from the seal's origin,
+/// the
 /// face from the middle of the skull, and a flipper along x from where it joins the trunk.
 /// </summary>
 internal sealed class SealBody
 {
-    public static readonly Flipper Fore = new(new Vector3(0.285f, 0.135f, 0.22f), Raise: -18, Sweep: -12, Twist: 0, Wrist: 0.16f);
-    public static readonly Flipper Hind = new(new Vector3(0.05f, 0.125f, -0.74f), Raise: 12, Sweep: 58, Twist: -32, Wrist: 0.13f);
+    public static readonly Flipper Fore =
+        new(new Vector3(0.285f, 0.135f, 0.22f), Raise: -22, Sweep: -12, Twist: 0, Wrist: 0.16f);
+    public static readonly Flipper Hind =
+        new(new Vector3(0.05f, 0.125f, -0.74f), Raise: 12, Sweep: 58, Twist: -32, Wrist: 0.13f);
 
     private static readonly Shape AdultTrunk =
         Ellipsoid(0.39f, 0.305f, 0.47f).Moved(0, 0.265f, -0.1f)
@@ -24,7 +27,8 @@ internal sealed class SealBody
     private static readonly Shape Cheeks = Ellipsoid(0.274f, 0.165f, 0.215f).Moved(0, -0.066f, 0.026f);
     private static readonly Shape Scruff = Ellipsoid(0.255f, 0.22f, 0.262f).Moved(0, 0.425f, 0.305f);
     private static readonly Shape Snout = Ellipsoid(0.09f, 0.062f, 0.064f).Moved(0, -0.058f, 0.208f);
-    private static readonly Shape WhiskerPads = Ellipsoid(0.054f, 0.042f, 0.044f).Moved(0.042f, -0.066f, 0.25f).Paired();
+    private static readonly Shape WhiskerPads =
+        Ellipsoid(0.054f, 0.042f, 0.044f).Moved(0.042f, -0.066f, 0.25f).Paired();
     private static readonly Shape Chin = Ellipsoid(0.052f, 0.034f, 0.042f).Moved(0, -0.104f, 0.232f);
 
     private static readonly Shape Paddle =
@@ -72,7 +76,9 @@ internal sealed class SealBody
     /// <summary>The skin at a place in the face as seen from the front.</summary>
     public Vector3 OnFace(float x, float y) => Whole.Hit(FromHead(x, y, 0.4f), -Vector3.UnitZ);
 
-    /// <summary>How much a point of the skin belongs to a pair of flippers rather than to the trunk, from 0 to 1.</summary>
+    /// <summary>
+    /// How much a point of the skin belongs to a pair of flippers rather than to the trunk, from 0 to 1.
+    /// </summary>
     public float ShareOf(Shape flippers, Vector3 point) =>
         Maths.SmoothStep(-0.055f, 0.06f, (Trunk.Distance(point) - flippers.Distance(point)) / Build.BodyScale.Y);
 }

@@ -56,7 +56,8 @@ internal sealed class SealEyes(SealBody body, Detail detail)
             socket.At(Shut(centre + disc * size * 0.2f), -0.001f, color)));
 
     /// <summary>A soft crescent low in the eye, which makes it look wet and deep.</summary>
-    private MeshBuilder Gleam(Decal socket) => detail != Detail.Near ? new MeshBuilder() : Primitives.Lattice(8, 2, (column, row) =>
+    private MeshBuilder Gleam(Decal socket) =>
+        detail != Detail.Near ? new MeshBuilder() : Primitives.Lattice(8, 2, (column, row) =>
     {
         float along = column / 8f;
         (float sin, float cos) = float.SinCosPi(0.1f + 0.8f * along);

@@ -11,7 +11,9 @@ internal sealed class SealMarkings(SealBody body, Coat coat, Detail detail)
         .Take((int)MathF.Ceiling(coat.Spots * detail.Pick(1, 0.6f, 0.4f)))
         .Select((spot, index) => Spot(spot.Centre, spot.Size, index)));
 
-    /// <summary>Throws darts at the back, the large spots first, and keeps those that land clear of the others.</summary>
+    /// <summary>
+    /// Throws darts at the back, the large spots first, and keeps those that land clear of the others.
+    /// </summary>
     private List<(Vector3 Centre, float Size)> Scatter()
     {
         var spots = new List<(Vector3 Centre, float Size)>();
@@ -22,7 +24,8 @@ internal sealed class SealMarkings(SealBody body, Coat coat, Detail detail)
             Vector3 outwards = Rotations.Euler(0, 0, Noise.Between(-84, 84, dart, coat.Seed + 1)).Rotate(Vector3.UnitY);
             Vector3 centre = body.Trunk.Hit(spine + outwards, -outwards);
             bool isClear = spots.TrueForAll(other =>
-                Vector3.Distance(other.Centre, centre) > (1.3f * (size + other.Size) + 0.008f) * body.Build.BodyScale.Y);
+                Vector3.Distance(other.Centre, centre) > (
+                    1.3f * (size + other.Size) + 0.008f) * body.Build.BodyScale.Y);
             if (isClear && _painter.Backness(centre) > 0.7f && body.ToHead(centre).Length() > 0.33f)
                 spots.Add((centre, size));
         }
@@ -62,7 +65,8 @@ internal sealed class SealMarkings(SealBody body, Coat coat, Detail detail)
 
         MeshBuilder Line(float ahead, float end) => Decal.Stroke(
             body.Whole,
-            t => body.FromTrunk(SealBody.Fore.At(end - 0.065f * (1 - t), 0.036f - 0.022f * t * t, ahead * (0.8f + 0.2f * t) - 0.03f)),
+            t => body.FromTrunk(
+                SealBody.Fore.At(end - 0.065f * (1 - t), 0.036f - 0.022f * t * t, ahead * (0.8f + 0.2f * t) - 0.03f)),
             t => 0.001f + 0.003f * MathF.Sqrt(t),
             segments: 4,
             lift: 0.0015f);

@@ -13,7 +13,8 @@ internal sealed class SealModel
         _weights = new SealWeights(Body);
         MeshBuilder skin = SurfaceNets.Mesh(Body.Whole, 0.0125f * build.BodyScale.Y);
         foreach (Detail detail in (Detail[])[Detail.Near, Detail.Middle, Detail.Far])
-            _skins[detail] = skin = skin.Simplified(detail.SkinTriangles, point => Importance(point, detail)).Relaxed(Body.Whole, detail.Pick(4, 3, 2));
+            _skins[detail] = skin = skin.Simplified(detail.SkinTriangles, point => Importance(point, detail))
+                .Relaxed(Body.Whole, detail.Pick(4, 3, 2));
     }
 
     public SealBody Body { get; }
@@ -23,9 +24,12 @@ internal sealed class SealModel
     /// <summary>The bound skin, fine enough to tell where a pose touches the ground.</summary>
     public MeshBuilder Hull => _skins[Detail.Middle].Bound(_weights.At);
 
-    public ModelNode[] Nodes(Coat coat) => [Skeleton.ToNodes(), .. _skins.Keys.Select(detail => Dress(coat, detail, detail.NodeName))];
+    public ModelNode[] Nodes(Coat coat) =>
+        [Skeleton.ToNodes(), .. _skins.Keys.Select(detail => Dress(coat, detail, detail.NodeName))];
 
-    /// <summary>The skeleton with the coarsest mesh: glTF lets a clip key the eyelids only where there is a mesh.</summary>
+    /// <summary>
+    /// The skeleton with the coarsest mesh: glTF lets a clip key the eyelids only where there is a mesh.
+    /// </summary>
     public ModelNode[] StandIn() => [Skeleton.ToNodes(), Dress(Coat.All[0], Detail.Far, SealRig.MESH)];
 
     private float Importance(Vector3 point, Detail detail)
@@ -51,7 +55,8 @@ internal sealed class SealModel
 
         // From further off one primitive does for everything.
         return new ModelNode(name) { Joints = SealSkeleton.Names }
-            .Add(MeshBuilder.Join(skin, pouch, new SealMarkings(Body, coat, detail).Build().Bound(_weights.At)), Finish.Skin)
+            .Add(MeshBuilder.Join(skin, pouch, new SealMarkings(Body, coat, detail).Build().Bound(_weights.At)),
+                Finish.Skin)
             .Add(OnHead(muzzle.Lips(), muzzle.Whiskers(coat)), Finish.Skin)
             .Add(OnHead(eyes.Domes(), muzzle.Nose()), detail == Detail.Near ? Finish.Gloss : Finish.Skin)
             .Add(OnHead(eyes.Lights()), detail == Detail.Near ? Finish.Unlit : Finish.Skin);

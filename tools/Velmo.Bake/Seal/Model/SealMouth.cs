@@ -2,7 +2,9 @@ using static Velmo.Engine.Maths;
 
 namespace Velmo.Bake;
 
-/// <summary>Slits the skin along the lips and sews a pink pouch in behind them. Places are in the head's space.</summary>
+/// <summary>
+/// Slits the skin along the lips and sews a pink pouch in behind them. Places are in the head's space.
+/// </summary>
 internal sealed class SealMouth(SealBody body, SealWeights weights)
 {
     private const float HALF_WIDTH = 0.066f, FRONT = 0.17f;
@@ -26,7 +28,8 @@ internal sealed class SealMouth(SealBody body, SealWeights weights)
     public static float JawShare(Vector3 point)
     {
         float below = Lip(point.X) - point.Y;
-        return below <= 1e-4f ? 0 : Gape(point.X, below) * SmoothStep(0.2f, 0.04f, below) * SmoothStep(0.06f, 0.2f, point.Z);
+        return below <= 1e-4f ? 0 : Gape(point.X, below) * SmoothStep(0.2f, 0.04f, below) * SmoothStep(
+            0.06f, 0.2f, point.Z);
     }
 
     /// <returns>The skin, bound to the joints, and the pouch.</returns>
@@ -38,7 +41,8 @@ internal sealed class SealMouth(SealBody body, SealWeights weights)
             .Bound(weights.At);
         int[] upperLip = [.. Enumerable.Range(closed.Vertices.Count, skin.Vertices.Count - closed.Vertices.Count)
             .OrderBy(index => skin.Vertices[index].Position.X)];
-        float Drop(int i) => i == 0 || i == upperLip.Length - 1 ? 0 : Gape(body.ToHead(skin.Vertices[upperLip[i]].Position).X, 0);
+        float Drop(int i) =>
+            i == 0 || i == upperLip.Length - 1 ? 0 : Gape(body.ToHead(skin.Vertices[upperLip[i]].Position).X, 0);
 
         var lowerLip = new Dictionary<int, int>();
         for (int i = 0; i < upperLip.Length; i++)
@@ -64,17 +68,22 @@ internal sealed class SealMouth(SealBody body, SealWeights weights)
             float drop = Drop(column);
             Vector3 position = lip + new Vector3(0, up * drop * drop, -back * MathF.Sqrt(drop)) * body.Build.HeadScale;
             // One normal for the whole pouch lights it like the face, so that it never turns into a black hole.
-            return new MeshVertex(position, Vector3.Normalize(new Vector3(0, 0.4f, 1)), color) { Weights = weights.At(lip, drop * jaw) };
+            return new MeshVertex(
+                position, Vector3.Normalize(new Vector3(0, 0.4f, 1)), color)
+            { Weights = weights.At(lip, drop * jaw) };
         });
         return (skin, pouch);
     }
 
-    /// <summary>The middle of the lower lip has furthest to drop, since it starts at the cleft and must end up round.</summary>
+    /// <summary>
+    /// The middle of the lower lip has furthest to drop, since it starts at the cleft and must end up round.
+    /// </summary>
     private static float Gape(float x, float below)
     {
         const float DEPTH = 0.095f;
         float across = x / (HALF_WIDTH + 0.9f * below), round = MathF.Max(0, 1 - across * across);
-        float cleft = (Lip(x) - Lip(0.045f)) / DEPTH * SmoothStep(0.05f, 0, below) * SmoothStep(0.05f, 0.04f, MathF.Abs(x));
+        float cleft =
+            (Lip(x) - Lip(0.045f)) / DEPTH * SmoothStep(0.05f, 0, below) * SmoothStep(0.05f, 0.04f, MathF.Abs(x));
         return 0.76f * MathF.Pow(round, float.Lerp(0.65f, 1.6f, SmoothStep(0, 0.06f, below))) + cleft;
     }
 }

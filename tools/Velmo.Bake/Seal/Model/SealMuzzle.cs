@@ -30,7 +30,8 @@ internal sealed class SealMuzzle(SealBody body, Detail detail)
             t => OnLips(t * CORNER, SealMouth.Lip(t * CORNER)),
             t => radius * (t < 1 ? 1 : 0.4f),
             detail.Pick(12, 5, 2));
-        MeshBuilder cleft = Line(t => OnLips(0, float.Lerp(-0.04f, SealMouth.Lip(0) - 0.002f, t)), _ => radius, detail.Pick(3, 2, 1));
+        MeshBuilder cleft =
+            Line(t => OnLips(0, float.Lerp(-0.04f, SealMouth.Lip(0) - 0.002f, t)), _ => radius, detail.Pick(3, 2, 1));
         return smile.Paired().Add(cleft).Painted(Ink);
     }
 

@@ -1,9 +1,13 @@
 namespace Velmo.Bake;
 
-/// <summary>A clip as it is written: layers of key poses and rhythms, which add up. Times are the adult's seconds.</summary>
+/// <summary>
+/// A clip as it is written: layers of key poses and rhythms, which add up. Times are the adult's seconds.
+/// </summary>
 internal sealed record Act(string Name, float Duration)
 {
-    /// <summary>Runs on through its ends, like a walk. Any other act is still at both ends, so that acts can be chained.</summary>
+    /// <summary>
+    /// Runs on through its ends, like a walk. Any other act is still at both ends, so that acts can be chained.
+    /// </summary>
     public bool IsCycle { get; init; }
 
     public bool IsAfloat { get; init; }
@@ -20,7 +24,8 @@ internal sealed record Act(string Name, float Duration)
     public Act Keys(params (float Time, Pose Pose)[] keys) => With(new KeyCurve(keys).At);
 
     /// <summary>Eases into a pose, holds it and eases out again.</summary>
-    public Act During(float from, float to, Pose pose, float ease = 0.2f) => With(time => pose * Window(from, to, ease, time));
+    public Act During(float from, float to, Pose pose, float ease = 0.2f) =>
+        With(time => pose * Window(from, to, ease, time));
 
     /// <summary>Goes to a pose and back, a number of times.</summary>
     public Act Beats(float from, float to, int count, Pose pose) =>
@@ -31,7 +36,8 @@ internal sealed record Act(string Name, float Duration)
         pose * (float.SinPi(2 * count * Maths.Progress(from, to, time)) * Window(from, to, (to - from) / 4, time)));
 
     /// <summary>Swings all through a cycle, starting late by a share of one swing.</summary>
-    public Act Sway(Pose pose, float late = 0, int count = 1) => With(time => pose * float.SinPi(2 * (count * time / Duration - late)));
+    public Act Sway(Pose pose, float late = 0, int count = 1) =>
+        With(time => pose * float.SinPi(2 * (count * time / Duration - late)));
 
     public Act Gliding(float speed) => With(time => Posing.Travel(forward: speed * time));
 
@@ -43,13 +49,13 @@ internal sealed record Act(string Name, float Duration)
         float Wobble(float time)
         {
             float since = IsCycle ? (time - at + 2 * Duration) % Duration : MathF.Max(0, time - at);
-            float fade = IsCycle ? 1 : Maths.SmoothStep(Duration, Duration - 0.2f, time);
-            return force * fade * MathF.Exp(-6.5f * since) * float.SinPi(6.4f * since) * Maths.SmoothStep(0, 0.05f, since);
+            return force * MathF.Exp(-6.5f * since) * float.SinPi(6.4f * since) * Maths.SmoothStep(0, 0.05f, since);
         }
 
-        return With(time => Posing.Squash(chest: 0.13f) * Wobble(time)
+        Pose Ripple(float time) => Posing.Squash(chest: 0.13f) * Wobble(time)
             + (Posing.Squash(belly: 0.16f) + Posing.Reach(up: -0.035f)) * Wobble(time - 0.05f)
-            + Posing.Tail(up: 14) * Wobble(time - 0.1f));
+            + Posing.Tail(up: 14) * Wobble(time - 0.1f);
+        return With(time => Ripple(time) * (IsCycle ? 1 : Maths.SmoothStep(Duration, Duration - 0.2f, time)));
     }
 
     private static float Window(float from, float to, float ease, float time) =>

@@ -13,7 +13,8 @@ internal sealed class ActRecorder(SealModel model)
         Pose[] poses = FollowThrough.Play(act, clip.Times.Length);
         Stance[] stances = [.. poses.Select(pose => Strike(pose, act.IsAfloat))];
 
-        static void Key<T>(Dictionary<string, T[]> channels, string node, T rest, IEnumerable<T> values) where T : IEquatable<T>
+        static void Key<T>(
+            Dictionary<string, T[]> channels, string node, T rest, IEnumerable<T> values) where T : IEquatable<T>
         {
             if (!values.All(rest.Equals))
                 channels[node] = [.. values];
@@ -25,14 +26,18 @@ internal sealed class ActRecorder(SealModel model)
             Key(clip.Rotations, joint, Quaternion.Identity, stances.Select(stance => stance.Turns[i]));
             Key(clip.Scales, joint, Vector3.One, stances.Select(stance => stance.Scales[i]));
         }
-        Key(clip.Positions, SealRig.Joints.ROOT, default, poses.Select(pose => Vector3.UnitZ * pose[Dial.Travel].X * Size.Y));
-        Key(clip.Rotations, SealRig.Joints.ROOT, Quaternion.Identity, poses.Select(pose => Rotations.Yaw(pose[Dial.Travel].Y)));
+        Key(clip.Positions, SealRig.Joints.ROOT, default,
+            poses.Select(pose => Vector3.UnitZ * pose[Dial.Travel].X * Size.Y));
+        Key(clip.Rotations, SealRig.Joints.ROOT, Quaternion.Identity,
+            poses.Select(pose => Rotations.Yaw(pose[Dial.Travel].Y)));
         Key(clip.MorphWeights, SealRig.MESH, 0, poses.Select(pose => Maths.Clamp01(pose[Dial.Face].Y)));
 
         Vector4[] fish = [.. poses.Select(pose => pose[Dial.Fish])];
         Key(clip.Positions, SealRig.Points.FOOD, default, fish.Select(held => Vector3.UnitZ * held.Y));
-        Key(clip.Rotations, SealRig.Points.FOOD, SealSkeleton.FoodAtRest, fish.Select(held => SealSkeleton.FoodAtRest * Rotations.Euler(held.W, 90 * held.X, 0)));
-        Key(clip.Scales, SealRig.Points.FOOD, Vector3.One, fish.Select(held => new Vector3(MathF.Max(1 - held.Z, 0.01f))));
+        Key(clip.Rotations, SealRig.Points.FOOD, SealMarkers.FoodAtRest,
+            fish.Select(held => SealMarkers.FoodAtRest * Rotations.Euler(held.W, 90 * held.X, 0)));
+        Key(clip.Scales, SealRig.Points.FOOD, Vector3.One,
+            fish.Select(held => new Vector3(MathF.Max(1 - held.Z, 0.01f))));
         return clip;
     }
 

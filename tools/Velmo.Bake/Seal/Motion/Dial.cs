@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>The controls of a <see cref="Pose"/>. Each holds up to four numbers, named by <see cref="Posing"/>.</summary>
+/// <summary>
+/// The controls of a <see cref="Pose"/>. Each holds up to four numbers, named by <see cref="Posing"/>.
+/// </summary>
 internal enum Dial
 {
     Travel,

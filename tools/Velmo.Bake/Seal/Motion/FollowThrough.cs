@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>Hangs the loose parts on springs, so that they start late, overshoot and settle without being keyed to.</summary>
+/// <summary>
+/// Hangs the loose parts on springs, so that they start late, overshoot and settle without being keyed to.
+/// </summary>
 internal static class FollowThrough
 {
     private const int SUBSTEPS = 8;
@@ -54,7 +56,8 @@ internal static class FollowThrough
                     speed += (stiffness * (target - value) - 2 * DAMPING * speed) * stiffness * step;
                     value += speed * step;
                 }
-                float settled = act.IsCycle ? 0 : Maths.SmoothStep(act.Duration - SETTLING_TIME, act.Duration, frame * frameTime);
+                float settled =
+                    act.IsCycle ? 0 : Maths.SmoothStep(act.Duration - SETTLING_TIME, act.Duration, frame * frameTime);
                 result[frame] = Vector4.Lerp(value, targets[frame], settled);
             }
         }

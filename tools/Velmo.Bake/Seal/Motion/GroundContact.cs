@@ -44,10 +44,12 @@ internal sealed class GroundContact
     private void Lay(Stance stance, Bone limb, float droop)
     {
         Matrix4x4[] placed = stance.Place();
-        Vector3 middle = _limbs[limb].Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / _limbs[limb].Length;
+        Vector3 middle =
+            _limbs[limb].Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / _limbs[limb].Length;
         Vector3 outwards = Vector3.TransformNormal(middle - _skeleton.Position(limb), placed[(int)limb]);
         Matrix4x4 intoParent = Matrix4x4.Transpose(placed[(int)_skeleton.Parent(limb)!]);
-        Vector3 hinge = Vector3.TransformNormal(Vector3.Cross(outwards, Vector3.UnitY), intoParent).UnitOr(Vector3.UnitX);
+        Vector3 hinge =
+            Vector3.TransformNormal(Vector3.Cross(outwards, Vector3.UnitY), intoParent).UnitOr(Vector3.UnitX);
         Quaternion posed = stance.Turns[(int)limb];
         void Raise(float degrees) => stance.Turns[(int)limb] = Rotations.Around(hinge, degrees) * posed;
 

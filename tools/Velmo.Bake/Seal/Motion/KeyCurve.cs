@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>A monotone cubic through key poses: every number flows through a key on its way, and rests where it turns.</summary>
+/// <summary>
+/// A monotone cubic through key poses: every number flows through a key on its way, and rests where it turns.
+/// </summary>
 internal sealed class KeyCurve((float Time, Pose Pose)[] keys)
 {
     public Pose At(float time)

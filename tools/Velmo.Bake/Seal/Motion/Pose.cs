@@ -25,7 +25,8 @@ internal sealed class Pose
     {
         Dial.Travel => this[dial] * new Vector4(1, -1, 1, 1),
         Dial.Place or Dial.Reach => this[dial] * new Vector4(-1, 1, 1, 1),
-        Dial.Body or Dial.Chest or Dial.Neck or Dial.Head or Dial.Hips or Dial.Tail => this[dial] * new Vector4(1, -1, -1, 1),
+        Dial.Body or Dial.Chest or Dial.Neck or Dial.Head or Dial.Hips or Dial.Tail =>
+            this[dial] * new Vector4(1, -1, -1, 1),
         Dial.ForeL => this[Dial.ForeR],
         Dial.ForeR => this[Dial.ForeL],
         Dial.HindL => this[Dial.HindR],

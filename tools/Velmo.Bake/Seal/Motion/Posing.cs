@@ -1,7 +1,8 @@
 namespace Velmo.Bake;
 
 /// <summary>
-/// The words that poses are written in. Angles are degrees and lengths are the adult's metres. Directions are the seal's
+/// The words that poses are written in. Angles are degrees and lengths are the adult's metres. Directions are the
+/// seal's
 /// own: up is towards its back even when it lies on it, and a tilt leans the top to the right.
 /// </summary>
 internal static class Posing
@@ -37,18 +38,22 @@ internal static class Posing
         + Head(up * 0.55f, right * 0.45f, tilt * 0.6f);
 
     /// <summary>Pushes the head out of the blubber or pulls it in, as seals do.</summary>
-    public static Pose Reach(float up = 0, float forward = 0, float right = 0) => Pose.Of(Dial.Reach, right, up, forward);
+    public static Pose Reach(float up = 0, float forward = 0, float right = 0) =>
+        Pose.Of(Dial.Reach, right, up, forward);
 
     /// <summary>Lets the hips or the head sink until they lie on the ground.</summary>
-    public static Pose Drape(float hips = 0, float head = 0) => Pose.Of(Dial.Hips, 0, 0, 0, hips) + Pose.Of(Dial.Neck, 0, 0, 0, head);
+    public static Pose Drape(float hips = 0, float head = 0) =>
+        Pose.Of(Dial.Hips, 0, 0, 0, hips) + Pose.Of(Dial.Neck, 0, 0, 0, head);
 
     /// <summary>Lifts the fore flippers off the ground, to which they otherwise keep.</summary>
-    public static Pose Free(float left = 1, float right = 1) => Pose.Of(Dial.ForeL, 0, 0, 0, left) + Pose.Of(Dial.ForeR, 0, 0, 0, right);
+    public static Pose Free(float left = 1, float right = 1) =>
+        Pose.Of(Dial.ForeL, 0, 0, 0, left) + Pose.Of(Dial.ForeR, 0, 0, 0, right);
 
     public static Pose ForeR(float raise = 0, float back = 0, float twist = 0, float curl = 0) =>
         Pose.Of(Dial.ForeR, raise, back, twist) + Pose.Of(Dial.Curl, 0, curl);
 
-    public static Pose ForeL(float raise = 0, float back = 0, float twist = 0, float curl = 0) => ForeR(raise, back, twist, curl).Mirrored();
+    public static Pose ForeL(float raise = 0, float back = 0, float twist = 0, float curl = 0) =>
+        ForeR(raise, back, twist, curl).Mirrored();
 
     public static Pose Fore(float raise = 0, float back = 0, float twist = 0, float curl = 0) =>
         ForeL(raise, back, twist, curl) + ForeR(raise, back, twist, curl);
@@ -57,7 +62,8 @@ internal static class Posing
     public static Pose HindR(float raise = 0, float spread = 0, float twist = 0, float curl = 0) =>
         Pose.Of(Dial.HindR, raise, -spread, -twist) + Pose.Of(Dial.Curl, 0, 0, 0, curl);
 
-    public static Pose HindL(float raise = 0, float spread = 0, float twist = 0, float curl = 0) => HindR(raise, spread, twist, curl).Mirrored();
+    public static Pose HindL(float raise = 0, float spread = 0, float twist = 0, float curl = 0) =>
+        HindR(raise, spread, twist, curl).Mirrored();
 
     public static Pose Hind(float raise = 0, float spread = 0, float twist = 0, float curl = 0) =>
         HindL(raise, spread, twist, curl) + HindR(raise, spread, twist, curl);
@@ -66,7 +72,8 @@ internal static class Posing
     public static Pose Squash(float belly = 0, float chest = 0) => Pose.Of(Dial.Flesh, belly, chest);
 
     /// <summary>1 is an easy breath in.</summary>
-    public static Pose Inhale(float depth) => Pose.Of(Dial.Flesh, 0, 0, depth) + Chest(up: 0.7f * depth) + Head(up: -0.5f * depth);
+    public static Pose Inhale(float depth) =>
+        Pose.Of(Dial.Flesh, 0, 0, depth) + Chest(up: 0.7f * depth) + Head(up: -0.5f * depth);
 
     /// <summary>1 is a yawn.</summary>
     public static Pose Mouth(float open) => Pose.Of(Dial.Face, open);

@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>A pose turned into the joints' local positions, rotations and scales, before the ground has had its say.</summary>
+/// <summary>
+/// A pose turned into the joints' local positions, rotations and scales, before the ground has had its say.
+/// </summary>
 internal sealed class Stance
 {
     private const float WIDEST_GAPE = 21;
@@ -59,7 +61,8 @@ internal sealed class Stance
         return placed;
     }
 
-    private static Vector3 Swollen(float squash, float breath) => new(1 + 0.75f * squash + breath, 1 - squash + breath, 1 + 0.2f * squash);
+    private static Vector3 Swollen(float squash, float breath) =>
+        new(1 + 0.75f * squash + breath, 1 - squash + breath, 1 + 0.2f * squash);
 
     private void Bend(Bone bone, Vector4 angles, float ahead) =>
         Turns[(int)bone] = Rotations.Euler(-ahead * angles.X, ahead * angles.Y, -angles.Z);
@@ -69,10 +72,11 @@ internal sealed class Stance
         Quaternion swing = flipper.Turned(angles.X, angles.Y, angles.Z) * Quaternion.Conjugate(flipper.Rest);
         Quaternion tip = Rotations.Around(flipper.Rest.Rotate(Vector3.UnitZ), curl);
         // A raised fore flipper takes its shoulder along, or it would sink into the flank.
-        Vector3 shrug = flipper == SealBody.Fore ? new Vector3(0.06f, 0.05f, 0) * size * Maths.SmoothStep(0, 90, angles.X) : default;
+        Vector3 shrug = flipper == SealBody.Fore ? new Vector3(0.06f, 0.05f, 0) * size * Maths.SmoothStep(
+            0, 90, angles.X) : default;
         bool isLeft = bone is Bone.ForeL or Bone.HindL;
-        Turns[(int)bone] = isLeft ? GlbWriter.Mirror(swing) : swing;
-        Turns[(int)bone + 1] = isLeft ? GlbWriter.Mirror(tip) : tip;
-        Positions[(int)bone] += isLeft ? GlbWriter.Mirror(shrug) : shrug;
+        Turns[(int)bone] = isLeft ? swing.Mirrored() : swing;
+        Turns[(int)bone + 1] = isLeft ? tip.Mirrored() : tip;
+        Positions[(int)bone] += isLeft ? shrug.Mirrored() : shrug;
     }
 }
