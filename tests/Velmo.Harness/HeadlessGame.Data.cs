@@ -9,7 +9,7 @@ public sealed partial class HeadlessGame
 
     public FakeAnalytics Analytics { get; } = new();
 
-    /// <summary>Loads the player as start-up does, and gives every label its real text in the player's language.</summary>
+    /// <summary>Loads the player as start-up does, which gives every label its real text.</summary>
     public UserData LoadPlayer()
     {
         UserData.Restore();

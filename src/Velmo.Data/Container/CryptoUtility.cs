@@ -16,7 +16,7 @@ public static class CryptoUtility
     /// <summary>The size of the salt, the IV and the key, in bytes.</summary>
     public const int PASS_SIZE = 16;
 
-    /// <summary>Hundreds of times the fullest save. Migrated bytes come from outside and could unpack to gigabytes.</summary>
+    /// <summary>Far above the fullest save. Migrated bytes come from outside and could unpack to gigabytes.</summary>
     public const int MAX_PLAINTEXT_SIZE = 4 * 1024 * 1024;
 
     public static byte[]? Encrypt(byte[] buffer, out byte[] salt, out byte[] iv)

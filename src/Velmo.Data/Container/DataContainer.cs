@@ -3,7 +3,7 @@ using static Velmo.CryptoUtility;
 
 namespace Velmo;
 
-/// <summary>The layout of the save file and the master files: salt, IV, then the ciphertext. Failures give null.</summary>
+/// <summary>The layout of the save and master files: salt, IV, then the ciphertext. Failures give null.</summary>
 public static class DataContainer
 {
     private const int HEADER_SIZE = 2 * PASS_SIZE;
@@ -20,6 +20,7 @@ public static class DataContainer
             : null;
     }
 
-    public static byte[]? Unpack(byte[] file) =>
-        file.Length < HEADER_SIZE ? null : Decrypt(file[HEADER_SIZE..], file[..PASS_SIZE], file[PASS_SIZE..HEADER_SIZE]);
+    public static byte[]? Unpack(byte[] file) => file.Length < HEADER_SIZE
+        ? null
+        : Decrypt(file[HEADER_SIZE..], file[..PASS_SIZE], file[PASS_SIZE..HEADER_SIZE]);
 }

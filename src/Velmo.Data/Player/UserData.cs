@@ -66,7 +66,7 @@ public sealed partial class UserData
             AnalyticsManager.SendLogin(elapsedDays);
     }
 
-    /// <summary>Records the running version. Saves from before versions were recorded move up from low quality.</summary>
+    /// <summary>Records the running version. A save too old to have one moves up from low quality.</summary>
     public void CheckVersion()
     {
         if (_appVersion.Length == 0 && Setting.GraphicsQualityType == GraphicsQualityType.Low)

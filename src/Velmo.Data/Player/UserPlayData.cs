@@ -76,8 +76,9 @@ public sealed class UserPlayData(
     public long CalcSecToRecoverGimmickStamina(long currentUnixTime) =>
         StaminaUtility.CalcRemainNextRecoverSeconds(_gimmickStamina, MAX_STAMINA, STAMINA_INTERVAL, currentUnixTime);
 
-    public void ConsumeGimmickStamina(long currentUnixTime) => _gimmickStamina = StaminaUtility.CalcBaseTimeAfterConsume(
-        _gimmickStamina, MAX_STAMINA, STAMINA_INTERVAL, CurrentGimmickStamina(currentUnixTime), 1, currentUnixTime);
+    public void ConsumeGimmickStamina(long currentUnixTime) =>
+        _gimmickStamina = StaminaUtility.CalcBaseTimeAfterConsume(
+            _gimmickStamina, MAX_STAMINA, STAMINA_INTERVAL, CurrentGimmickStamina(currentUnixTime), 1, currentUnixTime);
 
     public void RecoverGimmickStamina(int recoverSize) =>
         _gimmickStamina = StaminaUtility.CalcBaseTimeAfterRecover(_gimmickStamina, STAMINA_INTERVAL, recoverSize);

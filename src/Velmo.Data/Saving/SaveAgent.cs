@@ -9,7 +9,7 @@ public sealed class SaveAgent : SingletonComponent<SaveAgent>, IPauseListener
     private float _delay;
     private Routine? _saveRoutine;
 
-    /// <summary>Saves after so many seconds of real time, or when the save already waiting is due, if that is later.</summary>
+    /// <summary>Saves after so many seconds of real time, or with the save already waiting if that is later.</summary>
     public void DelayedSave(float delayedSec)
     {
         _delay = MathF.Max(_delay, delayedSec);

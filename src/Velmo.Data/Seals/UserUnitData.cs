@@ -51,7 +51,8 @@ public sealed class UserUnitData(
     public void RecoverExercise(int recoverSize, long unixTime) =>
         _exerciseTime = Exercise.BaseTimeAfter(recoverSize, unixTime);
 
-    public long CalcFoodNotificationDelay(int current, int targetProgress) => Food.SecondsToFall(current, targetProgress);
+    public long CalcFoodNotificationDelay(int current, int targetProgress) =>
+        Food.SecondsToFall(current, targetProgress);
 
     public long CalcExerciseNotificationDelay(int current, int targetProgress) =>
         Exercise.SecondsToFall(current, targetProgress);

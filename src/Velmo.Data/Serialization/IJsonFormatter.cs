@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Velmo.Serialize;
 
-/// <summary>Writes and reads the JSON of one type. Values inside it go through the resolver that it is handed.</summary>
+/// <summary>Writes and reads the JSON of one type. Values inside it go through the given resolver.</summary>
 public interface IJsonFormatter<T>
 {
     void Serialize(Utf8JsonWriter writer, T? value, IJsonResolver resolver);

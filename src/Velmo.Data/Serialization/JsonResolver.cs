@@ -1,8 +1,8 @@
 namespace Velmo.Serialize;
 
 /// <summary>
-/// Resolves the observable values, and sets up the list of resolvers that all reading and writing goes through. The list
-/// has no fallback on reflection: a type that appears in a file has to be listed in one of them.
+/// Resolves the observable values, and sets up the list of resolvers that all reading and writing goes through. The
+/// list has no fallback on reflection: a type that appears in a file has to be listed in one of them.
 /// </summary>
 public sealed class JsonResolver : MappedResolver
 {

@@ -24,7 +24,8 @@ public static class AnalyticsManager
             _service?.LogEvent(eventName);
     }
 
-    public static void SendLogin(int elapsedDays) => SendNumbered("ev_login_{0}", Math.Min(elapsedDays, MAX_LOGIN_DAYS));
+    public static void SendLogin(int elapsedDays) =>
+        SendNumbered("ev_login_{0}", Math.Min(elapsedDays, MAX_LOGIN_DAYS));
 
     public static void SendPointReward(bool withBonus) => SendEvent(withBonus ? "ev_reward_2" : "ev_reward_1");
 

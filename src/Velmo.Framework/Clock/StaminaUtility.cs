@@ -29,7 +29,7 @@ public static class StaminaUtility
     public static long CalcFullRecoverUnixTime(long baseTime, int max, int recoverSec) =>
         baseTime + (long)max * recoverSec;
 
-    /// <summary>Time spent at the maximum is not banked: from there, recovery starts at the moment of spending.</summary>
+    /// <summary>Time spent at the maximum is not banked: recovery starts at the moment of spending.</summary>
     public static long CalcBaseTimeAfterConsume(
         long baseTime, int max, int recoverSec, int current, int consumedSize, long currentUnixTime) =>
         current < max

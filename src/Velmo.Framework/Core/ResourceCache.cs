@@ -9,5 +9,6 @@ public sealed class ResourceCache<T>(Func<string, T?> find) where T : class
     /// <summary>A cache of data assets.</summary>
     public ResourceCache() : this(Resources.FindAsset<T>) { }
 
-    public T? GetOrLoad(string path) => _cache.TryGetValue(path, out T? resource) ? resource : _cache[path] = find(path);
+    public T? GetOrLoad(string path) =>
+        _cache.TryGetValue(path, out T? resource) ? resource : _cache[path] = find(path);
 }

@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>The file operations behind everything that the game stores. All but <see cref="Exists"/> may throw.</summary>
+/// <summary>The file operations behind what the game stores. All but <see cref="Exists"/> may throw.</summary>
 public interface IFileSystem
 {
     bool Exists(string path);

@@ -59,7 +59,7 @@ public static class MathUtility
 
     public static Vector3 RandomVector3(float min, float max) => RandomVector3(new Vector3(min), new Vector3(max));
 
-    /// <summary>Takes off one whole turn at most, which is enough for an angle that is normalised as it grows.</summary>
+    /// <summary>Takes off one whole turn at most: enough for an angle that is normalised as it grows.</summary>
     public static float NormalizeDegree(float angle) => angle switch
     {
         > 360 => angle - 360,

@@ -18,8 +18,8 @@ public static class DeviceOptimizer
     public static float ResolutionScale { get; private set; } = 1;
 
     /// <returns>The quality applied, which is the device's default unless a real one was asked for.</returns>
-    public static GraphicsQualityType OptimizeResolution(GraphicsQualityType type) =>
-        UpdateResolution(type is >= GraphicsQualityType.Low and <= GraphicsQualityType.High ? type : DefaultQualityType);
+    public static GraphicsQualityType OptimizeResolution(GraphicsQualityType type) => UpdateResolution(
+        type is >= GraphicsQualityType.Low and <= GraphicsQualityType.High ? type : DefaultQualityType);
 
     public static GraphicsQualityType UpdateResolution(GraphicsQualityType type)
     {

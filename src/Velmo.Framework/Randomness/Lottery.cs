@@ -18,7 +18,7 @@ public sealed class Lottery<T>
 
     public T? Draw() => Draw(out _);
 
-    /// <summary>When nothing has any weight, all items are equally likely. An empty lottery gives the default.</summary>
+    /// <summary>Without any weight, all items are equally likely. An empty lottery gives the default.</summary>
     public T? Draw(out int itemIndex)
     {
         itemIndex = 0;

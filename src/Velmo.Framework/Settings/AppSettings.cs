@@ -34,8 +34,8 @@ public sealed record AppSettings
     public AdUnitSettings IosDebugAds { get; init; } = AdUnitSettings.None;
 
     /// <summary>Reads the folder's settings file; <c>VELMO_Cloud__Url</c> overrides <c>Cloud:Url</c>.</summary>
-    public static AppSettings Load(string folder) =>
-        From(new SettingValues(File.ReadAllBytes(Path.Combine(folder, FILE_NAME)), Environment.GetEnvironmentVariables()));
+    public static AppSettings Load(string folder) => From(
+        new SettingValues(File.ReadAllBytes(Path.Combine(folder, FILE_NAME)), Environment.GetEnvironmentVariables()));
 
     internal static AppSettings From(SettingValues values) => new()
     {

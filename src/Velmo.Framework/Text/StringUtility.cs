@@ -6,7 +6,8 @@ namespace Velmo;
 public static class StringUtility
 {
     /// <summary>"1,234,567", whatever the device's region.</summary>
-    public static string NumberWithThousandSeparator(int number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    public static string NumberWithThousandSeparator(int number) =>
+        number.ToString("#,0", CultureInfo.InvariantCulture);
 
     public static bool IsNumber(char character) => char.IsAsciiDigit(character);
 

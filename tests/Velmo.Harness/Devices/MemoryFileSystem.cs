@@ -19,7 +19,7 @@ public sealed class MemoryFileSystem : IFileSystem
         return [.. Contents.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path)];
     }
 
-    /// <summary>Takes three operations, so that a failure can leave the file untouched, empty or half written.</summary>
+    /// <summary>Three operations, so that a failure can leave the file untouched, empty or half written.</summary>
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         BeforeOperation?.Invoke($"Create {path}");

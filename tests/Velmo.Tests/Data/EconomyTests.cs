@@ -20,11 +20,12 @@ public sealed class EconomyTests : PlayerTest
     public void EveryPartOfTheBodyHasSomethingToWearWithAnIcon()
     {
         IReadOnlyCollection<AccessoryTable> accessories = MasterData.AccessoryMaster.All;
-        Assert.Equal(Enum.GetValues<AccessoryAttachmentType>(), accessories.Select(row => row.Attachment).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<AccessoryAttachmentType>(), accessories.Select(row => row.Attachment).Distinct().Order());
         Assert.All(accessories, row => Assert.NotNull(Sprite.Named($"accessories/{row.IconName}")));
     }
 
-    /// <summary>The hardest case for feeding: the player fills every place there is as fast as the coins allow.</summary>
+    /// <summary>The hardest case for feeding: the player fills every place as fast as the coins allow.</summary>
     [Fact]
     public void TwoVisitsADayWithoutAdvertsFeedEverySealAndBuySomethingEveryFewDays()
     {
@@ -40,7 +41,7 @@ public sealed class EconomyTests : PlayerTest
             while (BuyNext(player))
                 lastPurchase = Now;
             EarnAndFeed(player);
-            Assert.True(Now - lastPurchase <= 5 * Day, $"Nothing new for five days, with {player.GetTotalUnitCount()} seals");
+            Assert.True(Now - lastPurchase <= 5 * Day, $"Stuck at {player.GetTotalUnitCount()} seals");
             Wait(visit % 2 == 0 ? 10 * Hour : 14 * Hour);
         }
 
@@ -93,7 +94,6 @@ public sealed class EconomyTests : PlayerTest
 
         player.Item.Currency.Consume(offer.Price);
         offer.Buy();
-        Console.Error.WriteLine($"DBG day {(Now - player.PlayData.LastLoginTime) / 86400.0:0.0} {offer.Price} seals {player.GetTotalUnitCount()} areas {player.AreaCount} lv {player.MiniGame.Level}");
         return true;
     }
 }

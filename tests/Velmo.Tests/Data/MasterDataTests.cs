@@ -1,3 +1,4 @@
+using System.Text;
 using Velmo.Serialize;
 
 namespace Velmo.Tests;
@@ -43,8 +44,9 @@ public sealed class MasterDataTests : PlayerTest
     [InlineData("null", "")]
     public void NamesAreDrawnUpToTheFirstGap(string table, string names)
     {
-        var master = Json.Deserialize<StringMaster>(System.Text.Encoding.UTF8.GetBytes($$"""{"0":{{table}} }"""))!;
-        Assert.Equal(names.Split(' '), Enumerable.Range(0, 50).Select(_ => master.GetRandomUnitName()).Distinct().Order());
+        var master = Json.Deserialize<StringMaster>(Encoding.UTF8.GetBytes($$"""{"0":{{table}} }"""))!;
+        IEnumerable<string> drawn = Enumerable.Range(0, 50).Select(_ => master.GetRandomUnitName());
+        Assert.Equal(names.Split(' '), drawn.Distinct().Order());
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class SaveAgentTests : PlayerTest
     {
         Game.LoadPlayerAfterTutorial();
         _agent = new Template<SaveAgent>(() => new Node("SaveAgent").Add(new SaveAgent())).Instantiate();
+        Game.Step();
     }
 
     private int Saves => Game.Files.WriteCount;

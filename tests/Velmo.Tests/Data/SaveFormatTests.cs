@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Velmo.Serialize;
 using static Velmo.AccessoryAttachmentType;
 
@@ -40,17 +41,20 @@ public sealed class SaveFormatTests : PlayerTest
                 setting.CanSharkBite));
         UserPlayData play = player.PlayData;
         Assert.Equal((12, 1748000000L, true), (play.PlayDays, play.LastLoginTime, play.AppReviewRequested));
-        Assert.Equal((8, 2), (play.CalcReceivePoint(1747990000 + Hour), play.CurrentGimmickStamina(1747900000 + 17280)));
+        Assert.Equal(8, play.CalcReceivePoint(1747990000 + Hour));
+        Assert.Equal(2, play.CurrentGimmickStamina(1747900000 + 2 * 8640));
         Assert.Equal(1747800000 + 3 * Hour, player.VideoRewardData.NextPlayableTime);
         Assert.Equal((1, "入り江"), (player.CurrentAreaIndex, player.GetCurrentArea().AreaName));
 
         UserUnitData seal = Assert.Single(player.GetArea(0)!.Units);
-        Assert.Equal((UnitType.Adult, 1747000100L, "おもち \"M\"", 3), (seal.UnitType, seal.CreateAt, seal.Name, seal.SkinId));
+        Assert.Equal(
+            (UnitType.Adult, 1747000100L, "おもち \"M\"", 3), (seal.UnitType, seal.CreateAt, seal.Name, seal.SkinId));
         Assert.Equal((95, 80), (seal.CalcCurrentFood(1748000000), seal.CalcCurrentExercise(1748000000)));
         Assert.Equal([(Hip, 9), (Head, 2)], seal.AllEquipments.Select(worn => (worn.Attachment, worn.AccessoryId)));
 
         UserItemCountData coins = player.Item.Currency;
-        Assert.Equal((1234, 5000000000L, 77L), (coins.Count, coins.AccumulatedGainedCount, coins.AccumulatedConsumedCount));
+        Assert.Equal(
+            (1234, 5000000000L, 77L), (coins.Count, coins.AccumulatedGainedCount, coins.AccumulatedConsumedCount));
         Assert.Equal((17, 21, 1), (player.Item.Feed.Count, player.Item.Feed.Max, player.FeedLevel.Level));
         Assert.Equal((2, 3), (player.MiniGame.Level, player.Accessory.GetAccessoryCount(2)));
 
@@ -120,7 +124,7 @@ public sealed class SaveFormatTests : PlayerTest
         RoundTrip<string?>(null, "null");
         RoundTrip(0.138888f, "0.138888");
         RoundTrip(0.1, "0.1");
-        Assert.Throws<System.Text.Json.JsonException>(() => Json.Serialize(new Version()));
+        Assert.Throws<JsonException>(() => Json.Serialize(new Version()));
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class SealRecordTests : PlayerTest
     public void EveryStarvedSealDiesButOnlyOneAVisitForLackOfExercise()
     {
         var area = new UserAreaData(
-            [Seal("both", 0, 0), Seal("idle 1", 9, 0), Seal("well", 1, 1), Seal("idle 2", 9, 0), Seal("starved", 0, 9)], "");
+            [Seal("both", 0, 0), Seal("idle 1", 9, 0), Seal("well"), Seal("idle 2", 9, 0), Seal("starved", 0, 9)], "");
         IReadOnlyList<UserUnitData> before = area.Units;
 
         Assert.Equal(["both", "idle 1", "starved"], area.RemoveDeadUnits().Select(seal => seal.Name));
@@ -81,7 +81,8 @@ public sealed class SealRecordTests : PlayerTest
         var roomForOne = new AreaTable(id: 1, price: 0, maxUnit: 1);
         player.ChangeCurrentArea(1);
         Assert.Equal((0, "Area 2", null), (player.CurrentAreaIndex, player.GetAreaName(1), player.GetArea(1)));
-        Assert.Equal((false, true, false), (player.IsAreaUnlocked(1), player.CanAreaUnlock(1), player.CanAreaUnlock(2)));
+        Assert.Equal(
+            (false, true, false), (player.IsAreaUnlocked(1), player.CanAreaUnlock(1), player.CanAreaUnlock(2)));
         Assert.False(player.MoveUnit(first, roomForOne));
 
         int price = player.CalcNextUnitPrice();

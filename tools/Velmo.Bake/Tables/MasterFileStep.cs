@@ -20,8 +20,10 @@ internal abstract class MasterFileStep(string contentFolder) : IBakeStep
 
     public abstract void Run(BakeContext context);
 
-    protected static void Write<T>(BakeContext context, string fileName, T master) where T : IMasterData => context.Write(
-        $"{ResourcePath.MASTER_DATA}/{fileName}{MasterDataLoader.EXTENSION}",
-        DataContainer.PackReproducibly(Json.Serialize(master))
-        ?? throw new InvalidOperationException($"{fileName} could not be encrypted."));
+    protected static void Write<T>(BakeContext context, string fileName, T master) where T : IMasterData
+    {
+        byte[] bytes = DataContainer.PackReproducibly(Json.Serialize(master))
+            ?? throw new InvalidOperationException($"{fileName} could not be encrypted.");
+        context.Write($"{ResourcePath.MASTER_DATA}/{fileName}{MasterDataLoader.EXTENSION}", bytes);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velmo.Bake;
 
-/// <summary>Checks the tables in <c>content/tables</c> against what the game's rules rely on, and encrypts them.</summary>
+/// <summary>Checks the tables in <c>content/tables</c> against what the rules rely on, and encrypts them.</summary>
 internal sealed class TableStep() : MasterFileStep("tables")
 {
     public override void Run(BakeContext context)

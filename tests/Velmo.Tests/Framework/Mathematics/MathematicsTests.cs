@@ -47,7 +47,9 @@ public sealed class MathematicsTests
         Assert.Equal(-Math.Sign(polar), Math.Sign(point.X));
 
         SphericalCoordinates back = MathUtility.ToSpherical(point);
-        Assert.Equal(0, Vector3.Distance(new(radius, elevation, polar), new(back.Radius, back.Elevation, back.Polar)), 1e-4f);
+        Assert.Equal(radius, back.Radius, 1e-4f);
+        Assert.Equal(elevation, back.Elevation, 1e-4f);
+        Assert.Equal(polar, back.Polar, 1e-4f);
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public sealed class PlatformTests : IDisposable
               "Store": { "ApplicationId": "seal", "Apple": { "AppId": 123 }, } }
             """u8];
         AppSettings.Current = AppSettings.From(new SettingValues(file, new Hashtable()));
-        Assert.Equal(("https://file", "123", ""), (AppSettings.Current.CloudUrl, Constants.Apple.APP_ID, Constants.STORE_URL));
+        Assert.Equal("https://file", AppSettings.Current.CloudUrl);
+        Assert.Equal(("123", ""), (Constants.Apple.APP_ID, Constants.STORE_URL));
 
         AppSettings.Current = AppSettings.From(new SettingValues(file, new Hashtable
         {
