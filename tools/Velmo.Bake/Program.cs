@@ -17,6 +17,7 @@ IBakeStep[] steps =
     new CopyStep("shaders", "Shaders"),
     new WeatherStep(),
     new AtlasStep(),
+    new SceneryStep(),
     new SoundStep(),
     new SealStep(),
 ];

@@ -92,6 +92,10 @@ internal static class Joinery
     public static MeshBuilder SkyLit(this MeshBuilder mesh, float amount = 1) => mesh.Mapped(vertex =>
         vertex with { Normal = Vector3.Lerp(vertex.Normal, Vector3.UnitY, amount).UnitOr(Vector3.UnitY) });
 
+    /// <summary>Lets foliage swing in the wind, from not at all at 0 to fully at 1.</summary>
+    public static MeshBuilder Swaying(this MeshBuilder mesh, Func<Vector3, float> looseness) =>
+        mesh.Painted(vertex => vertex.Color.WithAlpha(1 - Maths.Clamp01(looseness(vertex.Position))));
+
     /// <summary>The line of a rope that hangs between two points.</summary>
     public static Func<float, Vector3> Slung(Vector3 from, Vector3 to, float sag) =>
         t => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);

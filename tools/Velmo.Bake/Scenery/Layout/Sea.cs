@@ -1,20 +1,21 @@
 namespace Velmo.Bake;
 
-/// <summary>The water around an area, out to the horizon.</summary>
-/// <param name="Level">The height of its surface.</param>
-/// <param name="Shallow">Its colour at the shore.</param>
-/// <param name="Deep">Its colour in the open.</param>
-/// <param name="Shelf">How far from the shore it has become deep.</param>
-internal sealed record Sea(float Level, Color Shallow, Color Deep, float Shelf)
+/// <summary>Meshes the water around an area, out to the horizon.</summary>
+internal static class Sea
 {
-    private const float HORIZON = 400;
-    private const float FINEST_EDGE = 0.09f;
+    /// <summary>From this depth on the water hides its bed, so none is needed.</summary>
+    public const float OPAQUE_DEPTH = 1.05f;
 
+    private const float HORIZON = 500;
+    private const float FINEST_EDGE = 0.1f;
+    private const float DROP_OFF = 0.7f;
+
+    /// <param name="terrain">Its bed and its level.</param>
     /// <param name="shores">Whatever may stand in the water.</param>
     /// <param name="isCovered">Where the water could not be seen.</param>
-    public MeshBuilder Mesh(IEnumerable<MeshBuilder> shores, Func<Vector3, bool> isCovered)
+    public static MeshBuilder Mesh(Terrain terrain, IEnumerable<MeshBuilder> shores, Func<Vector3, bool> isCovered)
     {
-        var waterline = new Waterline(shores, Level);
+        var waterline = new Waterline(shores, terrain.SeaLevel);
         bool IsTooCoarse(Vector3 a, Vector3 b)
         {
             Vector3 middle = (a + b) / 2;
@@ -22,9 +23,15 @@ internal sealed record Sea(float Level, Color Shallow, Color Deep, float Shelf)
             return length > FINEST_EDGE * range && length > 1.2f * MathF.Abs(waterline.Distance(middle));
         }
 
-        return Surveying.Web(3, HORIZON, 28, 20).Moved(0, Level, 0).Divided(IsTooCoarse).Without(isCovered)
-            .Painted(vertex => Paint(MathF.Max(waterline.Distance(vertex.Position), 0)));
-    }
+        Color Sounding(MeshVertex vertex)
+        {
+            float offshore = waterline.Distance(vertex.Position);
+            float bed = terrain.SeaLevel - terrain.Height(vertex.Position.X, vertex.Position.Z);
+            float depth = MathF.Min(bed, OPAQUE_DEPTH + DROP_OFF * MathF.Max(offshore, 0));
+            return Color.FromLinear(WaterVertex.Encode(depth, offshore));
+        }
 
-    private Color Paint(float offshore) => Color.Lerp(Shallow, Deep, Maths.SmoothStep(0, Shelf, offshore));
+        return Surveying.Web(3, HORIZON, 28, 20).Moved(0, terrain.SeaLevel, 0).Divided(IsTooCoarse).Without(isCovered)
+            .Painted(Sounding);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Velmo.Bake;
 
 /// <summary>An area being laid out: its ground, what stands on it, and the markers that go with them.</summary>
-internal sealed class Site(Pen pen, Terrain terrain, Sea sea)
+internal sealed class Site(Pen pen, Terrain terrain)
 {
     public static readonly Vector3 Arrival = new(0, 0, -4.5f);
 
@@ -15,8 +15,6 @@ internal sealed class Site(Pen pen, Terrain terrain, Sea sea)
     private int _scatterings;
 
     public Terrain Terrain => terrain;
-
-    public Sea Sea => sea;
 
     public List<SetPiece> Pieces { get; } = [];
 
@@ -53,7 +51,7 @@ internal sealed class Site(Pen pen, Terrain terrain, Sea sea)
     /// <summary>Raises a rock or an island from sea level. What is put there afterwards stands on top of it.</summary>
     public void Raise(MeshBuilder landform, float x, float z, float yaw = 0)
     {
-        _landforms.Add(landform.Turned(yaw: yaw).Moved(x, sea.Level, z));
+        _landforms.Add(landform.Turned(yaw: yaw).Moved(x, terrain.SeaLevel, z));
         Add(_landforms[^1]);
     }
 
@@ -73,7 +71,7 @@ internal sealed class Site(Pen pen, Terrain terrain, Sea sea)
             .Select(i => Joinery.Around(Noise.Hash(i, seed), radius * MathF.Sqrt(Noise.Hash(i, seed + 1))))
             .Select(offset => offset + new Vector3(centre.X, 0, centre.Z))
             .Select(spot => spot with { Y = HeightAt(spot.X, spot.Z) })
-            .Where(spot => spot.Y > sea.Level + 0.03f && where?.Invoke(spot) != false);
+            .Where(spot => spot.Y > terrain.SeaLevel + 0.03f && where?.Invoke(spot) != false);
         foreach ((int i, Vector3 spot) in spots.Take(count).Index())
             Put(piece(i), spot.X, spot.Z, 360 * Noise.Hash(i, seed + 2), Noise.Between(0.8f, 1.2f, i, seed + 3));
     }
@@ -86,7 +84,7 @@ internal sealed class Site(Pen pen, Terrain terrain, Sea sea)
     public Vector3 Over(float x, float z, float height) => new(x, HeightAt(x, z) + height, z);
 
     public float HeightAt(float x, float z) =>
-        _landforms.Select(landform => landform.TopAt(x, z)).Append(terrain.Height(x, z)).Append(sea.Level).Max();
+        _landforms.Select(landform => landform.TopAt(x, z)).Append(terrain.Height(x, z)).Append(terrain.SeaLevel).Max();
 
     private static float YawTowards(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 }

@@ -11,7 +11,8 @@ internal static class SiteModel
     public static IEnumerable<ModelNode> Nodes(Site site)
     {
         MeshBuilder land = Land(site);
-        MeshBuilder sea = site.Sea.Mesh(
+        MeshBuilder sea = Sea.Mesh(
+            site.Terrain,
             site.Pieces.SelectMany(piece => piece.Parts).Select(part => part.Mesh).Append(land),
             point => IsCovered(site, point));
         return
@@ -30,14 +31,14 @@ internal static class SiteModel
         bool IsTooCoarse(Vector3 a, Vector3 b) => Vector3.Distance(a, b) > FINEST_FLOOR_EDGE
             && MathF.Abs(Shade((a + b) / 2) - (Shade(a) + Shade(b)) / 2) > 0.2f;
 
-        return site.Terrain.Mesh(site.Sea.Level, Shade).Add(MeshBuilder.Join(site.Floors).Divided(IsTooCoarse))
+        return site.Terrain.Mesh(Shade).Add(MeshBuilder.Join(site.Floors).Divided(IsTooCoarse))
             .Painted(vertex => SceneryPalette.Shaded(vertex.Color, 0.75f * Shade(vertex.Position)));
     }
 
     private static bool IsCovered(Site site, Vector3 point) =>
-        point.Length() < site.Terrain.Radius * 3 && site.Terrain.Height(point.X, point.Z) > site.Sea.Level + 0.05f
-        || site.Floors.Any(floor => floor.TopAt(point.X * 0.9f, point.Z * 0.9f) > site.Sea.Level)
-            && site.Floors.Any(floor => floor.TopAt(point.X, point.Z) > site.Sea.Level);
+        site.Terrain.Height(point.X, point.Z) > site.Terrain.SeaLevel + 0.1f
+        || site.Floors.Any(floor => floor.TopAt(point.X * 0.9f, point.Z * 0.9f) > site.Terrain.SeaLevel)
+            && site.Floors.Any(floor => floor.TopAt(point.X, point.Z) > site.Terrain.SeaLevel);
 
     private static IEnumerable<ModelNode> Pieces(Site site)
     {
@@ -48,9 +49,7 @@ internal static class SiteModel
             bool isNear = centre.Length() < NEAR_RANGE;
             string name = $"{(isNear ? "near" : "far")}.{WedgeOf(centre)}";
             nodes.TryAdd(name, new ModelNode(name));
-            nodes[name].Add(
-                mesh.Without(point => point.Y < site.Sea.Level - 0.1f),
-                finish == Finish.Foliage && !isNear ? Finish.Matte : finish);
+            nodes[name].Add(mesh.Without(point => point.Y < site.Terrain.SeaLevel - 0.2f), finish);
         }
         return nodes.Values;
     }

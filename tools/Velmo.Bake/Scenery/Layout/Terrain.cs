@@ -8,6 +8,8 @@ internal sealed class Terrain
     private const float HEIGHT_TOLERANCE = 0.0016f;
     private const float COLOUR_TOLERANCE = 0.025f;
 
+    public required float SeaLevel { get; init; }
+
     public required float Radius { get; init; }
 
     public required Func<float, float, float> Height { get; init; }
@@ -17,10 +19,9 @@ internal sealed class Terrain
     /// <summary>Crisply edged covers, such as turf. Each lies where its field is negative, over those before.</summary>
     public (Func<Vector3, float> Field, Func<Vector3, Color> Paint)[] Covers { get; init; } = [];
 
-    /// <summary>Meshes the land above the sea, finely where its form, its colour or the shade on it changes.</summary>
-    public MeshBuilder Mesh(float seaLevel, Func<Vector3, float> shade)
+    /// <summary>Meshes the land and the shallows, finely where its form, its colour or the shade on it changes.</summary>
+    public MeshBuilder Mesh(Func<Vector3, float> shade)
     {
-        const float SUBMERGED = 0.06f;
         Vector3 Lifted(Vector3 point) => point with { Y = Height(point.X, point.Z) };
         Vector3 Tone(Vector3 point) => SceneryPalette.Shaded(Paint(point), shade(point)).Linear.AsVector3();
         bool IsTooCoarse(Vector3 a, Vector3 b)
@@ -30,7 +31,7 @@ internal sealed class Terrain
             if (Vector3.Distance(a, b) < FINEST_EDGE * range)
                 return false;
             (a, b) = (Lifted(a), Lifted(b));
-            return MathF.Max(a.Y, b.Y) > seaLevel - SUBMERGED
+            return MathF.Max(a.Y, b.Y) > SeaLevel - Sea.OPAQUE_DEPTH
                 && (MathF.Abs(middle.Y - (a.Y + b.Y) / 2) > HEIGHT_TOLERANCE * range
                     || Vector3.Distance(Tone(middle), (Tone(a) + Tone(b)) / 2) > COLOUR_TOLERANCE * range / 4
                     || Covers.Any(cover => cover.Field(a) * cover.Field(b) < 0));
@@ -38,7 +39,7 @@ internal sealed class Terrain
 
         MeshBuilder land = Surveying.Web(1.6f, Radius, 36, 20).Divided(IsTooCoarse)
             .Mapped(vertex => new(Lifted(vertex.Position), NormalAt(vertex.Position), Color.White))
-            .Without(point => point.Y < seaLevel - SUBMERGED)
+            .Without(point => point.Y < SeaLevel - Sea.OPAQUE_DEPTH)
             .Painted(vertex => Paint(vertex.Position));
         foreach ((Func<Vector3, float> field, Func<Vector3, Color> paint) in Covers)
         {

@@ -22,16 +22,18 @@ internal static class Fences
             Rod(Cream, posts[i - 1], post, 0.028f, 4).SkyLit(0.4f).Moved(0, height * (0.38f + 0.38f * rail), 0)));
     });
 
-    public static MeshBuilder Bunting(Vector3 from, Vector3 to, float sag)
+    public static SetPiece Bunting(Vector3 from, Vector3 to, float sag)
     {
         const float SPACING = 0.55f;
         Func<float, Vector3> line = Slung(from, to, sag);
         int flags = (int)(Vector3.Distance(from, to) / SPACING);
-        return Primitives.Tube(line, 0.013f, 12, 3).Painted(Cream).Add(Many(flags, i =>
+        MeshBuilder pennants = Many(flags, i =>
         {
             Vector3 left = line((i + 0.15f) / flags), right = line((i + 0.85f) / flags);
-            return Panel(Bright(i), left, right, (left + right) / 2 + new Vector3(0.03f, -0.42f, 0.04f)).TwoSided();
-        })).SkyLit(0.8f);
+            return Panel(Bright(i), left, right, (left + right) / 2 + new Vector3(0.03f, -0.42f, 0.04f))
+                .Swaying(point => 2 * (MathF.Min(left.Y, right.Y) - point.Y));
+        });
+        return new((Primitives.Tube(line, 0.013f, 12, 3).Painted(Cream).Add(pennants).SkyLit(0.8f), Finish.Foliage));
     }
 
     /// <summary>Loose boards across a path.</summary>

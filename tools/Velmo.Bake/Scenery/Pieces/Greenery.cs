@@ -6,14 +6,14 @@ namespace Velmo.Bake;
 /// <summary>Grass, flowers and shrubs.</summary>
 internal static class Greenery
 {
-    public static SetPiece Tuft(int seed, float height = 0.4f) => new((Blades(seed, height, 6), Finish.Foliage));
+    public static SetPiece Tuft(int seed, float height = 0.4f) => InTheWind(Blades(seed, height, 7));
 
-    public static SetPiece Flowers(int seed) => new((Blades(seed, 0.22f, 4).Add(Many(3, i =>
+    public static SetPiece Flowers(int seed) => InTheWind(Blades(seed, 0.22f, 4).Add(Many(3, i =>
     {
         Vector3 head = Around(i / 3f, 0.13f, Noise.Between(0.2f, 0.36f, i, seed));
-        return Panel(Leaf, new(-0.012f, 0, 0), new(0.012f, 0, 0), head).TwoSided().SkyLit()
-            .Add(Blossom(Petal(seed), 0.075f).Turned(pitch: 42, yaw: i * 120).TwoSided().SkyLit(0.8f).Moved(head));
-    })), Finish.Foliage));
+        return Panel(Leaf, new(-0.012f, 0, 0), new(0.012f, 0, 0), head).SkyLit()
+            .Add(Blossom(Petal(seed), 0.075f).Turned(pitch: 42, yaw: i * 120).SkyLit(0.8f).Moved(head));
+    })));
 
     public static MeshBuilder Tulip(Color color, float height) =>
         Spun(color, 5, (0, 0), (0.052f, 0.03f), (0.036f, 0.115f), (0, 0.09f)).SkyLit(0.4f).Moved(0, height - 0.11f, 0)
@@ -47,12 +47,14 @@ internal static class Greenery
         .Add(Spun(Coral, 9, (0, 0.11f), (0.12f, 0.12f), (0.085f, 0.19f), (0, 0.22f)))
         .Add(Disc(Cream, 0.02f, 5).Turned(pitch: 55).Moved(0, 0.172f, 0.1f).Ringed(4));
 
+    private static SetPiece InTheWind(MeshBuilder plant) => new((plant.Swaying(point => point.Y), Finish.Foliage));
+
     private static MeshBuilder Blades(int seed, float height, int count) => Many(count, i =>
     {
         float tall = height * Noise.Between(0.6f, 1, i, seed), lean = tall * Noise.Between(0.2f, 0.7f, i, seed + 1);
         float half = 0.016f + 0.03f * height;
         return Panel(Leaf, new(0, 0, 0.02f), new(half, tall * 0.5f, lean * 0.35f), new(0, tall, lean),
                 new(-half, tall * 0.5f, lean * 0.35f))
-            .Graded(Color.Hex(0x58B46C), 0, Sprout, height).TwoSided().SkyLit().Turned(yaw: i * 137 + seed * 50);
+            .Graded(Color.Hex(0x58B46C), 0, Sprout, height).SkyLit().Turned(yaw: i * 137 + seed * 50);
     });
 }

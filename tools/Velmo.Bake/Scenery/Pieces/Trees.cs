@@ -48,5 +48,5 @@ internal static class Trees
             return new(across, length * v * (0.62f - 0.95f * v) - MathF.Abs(across) * 0.55f, length * v * (1 - 0.15f * v));
         })
         .Painted(vertex => Color.Lerp(DarkLeaf, Color.Hex(0x8CDA74), Maths.Clamp01(vertex.Position.Z / length + 0.2f)))
-        .TwoSided().SkyLit(0.6f);
+        .SkyLit(0.6f).Swaying(point => point.Z / length);
 }

@@ -1,0 +1,20 @@
+namespace Velmo;
+
+/// <summary>Puts up an area's light, sky and scenery.</summary>
+public sealed class BackgroundViewManager(Sun light) : Component
+{
+    public void Initialize(AreaSetting setting)
+    {
+        IReadOnlyList<int> ids = setting.AvailableLightIds;
+        LoadLightSetting(ids.Count > 0 ? ids[Rng.Range(0, ids.Count)] : 0);
+        setting.GroundTemplate.Instantiate(Node);
+    }
+
+    public void LoadLightSetting(int lightSettingId)
+    {
+        var setting = Resources.LoadAsset<LightSetting>(LightSetting.PathOf(lightSettingId));
+        light.Color = setting.LightColor;
+        light.Intensity = setting.LightIntensity;
+        light.Sky = setting.SkyBox;
+    }
+}
