@@ -11,6 +11,9 @@ internal static class Surveying
     /// <summary>Halves the edges that the test picks, again and again, without opening cracks.</summary>
     public static MeshBuilder Divided(this MeshBuilder mesh, Func<Vector3, Vector3, bool> isTooCoarse)
     {
+        // Halving a short edge beside a long one that stays whole makes new long edges, without end.
+        const int GENERATIONS = 7;
+        var generations = new Dictionary<int, int>();
         var divided = new MeshBuilder();
         List<MeshVertex> vertices = divided.Vertices;
         vertices.AddRange(mesh.Vertices);
@@ -21,9 +24,11 @@ internal static class Surveying
             (a, b) = (Math.Min(a, b), Math.Max(a, b));
             if (middles.TryGetValue((a, b), out int? known))
                 return known;
-            return middles[(a, b)] = isTooCoarse(vertices[a].Position, vertices[b].Position)
-                ? divided.AddVertex(MeshVertex.Lerp(vertices[a], vertices[b], 0.5f))
-                : null;
+            int generation = 1 + Math.Max(generations.GetValueOrDefault(a), generations.GetValueOrDefault(b));
+            if (generation > GENERATIONS || !isTooCoarse(vertices[a].Position, vertices[b].Position))
+                return middles[(a, b)] = null;
+            generations[vertices.Count] = generation;
+            return middles[(a, b)] = divided.AddVertex(MeshVertex.Lerp(vertices[a], vertices[b], 0.5f));
         }
 
         void AddPieces(int a, int b, int c)
