@@ -18,6 +18,7 @@ IBakeStep[] steps =
     new WeatherStep(),
     new AtlasStep(),
     new SceneryStep(),
+    new NotificationIconStep(),
     new SoundStep(),
     new SealStep(),
 ];

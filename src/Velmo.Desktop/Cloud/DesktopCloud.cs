@@ -34,7 +34,7 @@ internal sealed class DesktopCloud : ICloudBackend, IDisposable
 
     public Task<bool> CheckDependenciesAsync() => Task.FromResult(true);
 
-    public void EnableCrashReports() => Telemetry.EnableCrashReports();
+    public void EnableCrashReports() => Telemetry.CollectsCrashes = true;
 
     public Task SignInAnonymouslyAsync() => Account.SignInAsync();
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 
 namespace Velmo.Desktop;
@@ -9,10 +8,12 @@ internal sealed class Telemetry(CloudApi? api, TelemetryFile file) : IAnalyticsS
     private const int MAX_TEXT_LENGTH = 2000;
 
     private readonly BackgroundQueue _queue = new();
-    private readonly ConcurrentDictionary<string, string> _keys = [];
+    private readonly Dictionary<string, string> _keys = [];
 
     /// <summary>Ends when everything so far has been delivered or written down.</summary>
     public Task Idle => _queue.Idle;
+
+    public bool CollectsCrashes { get; set; }
 
     public void LogEvent(string name) => Send("events", new JsonObject { ["name"] = name });
 
@@ -26,24 +27,16 @@ internal sealed class Telemetry(CloudApi? api, TelemetryFile file) : IAnalyticsS
         Send("reports", new JsonObject { ["message"] = Shorten(message), ["keys"] = keys });
     }
 
-    public void EnableCrashReports() => AppDomain.CurrentDomain.UnhandledException += ReportCrash;
-
-    public void Dispose()
+    public void ReportCrash(Exception failure)
     {
-        AppDomain.CurrentDomain.UnhandledException -= ReportCrash;
-        Drain();
-    }
-
-    private static string Shorten(string text) => text[..Math.Min(text.Length, MAX_TEXT_LENGTH)];
-
-    private void ReportCrash(object sender, UnhandledExceptionEventArgs crash)
-    {
-        Log($"crash: {crash.ExceptionObject}");
-        Drain();
+        if (CollectsCrashes)
+            Log($"crash: {failure}");
     }
 
     /// <summary>Gives the last reports a moment, but never lets a slow server keep the program alive.</summary>
-    private void Drain() => Idle.Wait(TimeSpan.FromSeconds(1));
+    public void Dispose() => Idle.Wait(TimeSpan.FromSeconds(1));
+
+    private static string Shorten(string text) => text[..Math.Min(text.Length, MAX_TEXT_LENGTH)];
 
     private void Send(string route, JsonObject entry) => _queue.Add(async () =>
     {

@@ -42,6 +42,7 @@ public static class DesktopProgram
         using var audio = new SdlAudioDevice();
         AudioMixer.Main.Connect(audio);
         using var host = new DesktopHost(window);
+        using PhoneServices services = PhoneServices.Install(DataFolder.FullPath);
         try
         {
             startGame();
@@ -49,6 +50,7 @@ public static class DesktopProgram
         }
         catch (Exception failure)
         {
+            services.ReportCrash(failure);
             PauseAfter(failure);
             throw;
         }

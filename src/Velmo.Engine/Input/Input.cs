@@ -15,7 +15,7 @@ public static class Input
         Posted.Clear();
         Current.Clear();
         PressedPointers.Clear();
-        (_isComposing, TouchCount, PointerPosition) = (false, 0, default);
+        (_isComposing, TouchCount, PointerPosition, KeyGrab) = (false, 0, default, null);
     });
 
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(Current);
@@ -27,6 +27,9 @@ public static class Input
 
     /// <summary>Where the first finger, or else the mouse, is or last was.</summary>
     public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>While set, keys go here and the game sees none: for something that covers all of it.</summary>
+    public static Action<Key>? KeyGrab { get; set; }
 
     public static void Post(InputEvent input) => Posted.Enqueue(input);
 
@@ -61,6 +64,12 @@ public static class Input
             wasComposing |= _isComposing;
             if (input.Kind == InputKind.Key && wasComposing)
                 continue;
+            if (input.Kind == InputKind.Key && KeyGrab is { } grab)
+            {
+                if (!input.IsRepeat)
+                    grab(input.Key);
+                continue;
+            }
             Track(input);
             Current.Add(input);
         }

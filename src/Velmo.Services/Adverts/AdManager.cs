@@ -55,7 +55,7 @@ public sealed class AdManager(IAdSdk sdk, BannerAd banner, InterstitialAd inters
 
     public void HideBanner() => banner.Hide();
 
-    internal static AdManager Build()
+    internal static AdManager Create()
     {
         IAdSdk sdk = PlatformServices.Current.Ads;
         var node = new Node(nameof(AdManager));

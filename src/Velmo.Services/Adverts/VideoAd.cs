@@ -35,6 +35,9 @@ public sealed class VideoAd(IAdSdk sdk) : FullScreenAd
 
     private bool IsHandlerGone => _handler is Component { IsDestroyed: true };
 
+    private bool IsHandlerLeaving =>
+        _handler is Component screen && screen.Node.FindAbove<StackableCanvas>() is { CanvasStack: null };
+
     private IVideoAdHandler? LiveHandler => IsHandlerGone ? null : _handler;
 
     public void Initialize()
@@ -88,7 +91,7 @@ public sealed class VideoAd(IAdSdk sdk) : FullScreenAd
 
     private void OnAdLoaded()
     {
-        if (IsHandlerGone)
+        if (IsHandlerGone || (IsHandlerLeaving && !_isShowing))
             EndRequest();
 
         // Within a request a load proves nothing: the failures go on counting until a video is on screen.

@@ -96,7 +96,7 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
             ReScheduleAllNotification();
     }
 
-    internal static LocalNotificationRegistrar Build() => new Node(nameof(LocalNotificationRegistrar))
+    internal static LocalNotificationRegistrar Create() => new Node(nameof(LocalNotificationRegistrar))
         .Add(new LocalNotificationRegistrar(PlatformServices.Current.Notifications));
 
     private void ScheduleForFirstInNeed(string title, string textKey, Func<UserUnitData, long> delayOf)
