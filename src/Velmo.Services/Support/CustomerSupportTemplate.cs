@@ -7,7 +7,7 @@ internal static class CustomerSupportTemplate
     {
         Frame frame = Frame.Dialog(760,
             Frame.Header(Ui.Image("icons/mail", Theme.Teal), Theme.Title.Localized("ui_cs_title"), out var close),
-            Widgets.TextArea("ui_cs_placeholder").High(250).As(out InputField message),
+            Widgets.TallField(250, "ui_cs_placeholder").As(out InputField message),
             Theme.Note.Localized("ui_cs_body"),
             Buttons.Row(Buttons.Text("ui_cs_send", ButtonStyle.Main).As(out SafeButton send)));
 
