@@ -1,0 +1,13 @@
+namespace Velmo;
+
+/// <summary>Lets the title show for a moment, then goes home.</summary>
+public sealed class Launcher : Component
+{
+    private const float WAIT_SEC = 0.25f;
+
+    protected override void OnStart()
+    {
+        AppInitializer.OnInitializeAfterSceneLoad();
+        this.After(WAIT_SEC, () => SceneTransition.Instance!.TransitionScene(SceneName.HOME));
+    }
+}

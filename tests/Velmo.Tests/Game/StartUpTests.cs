@@ -1,0 +1,44 @@
+namespace Velmo.Tests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData("ja-JP", true, LanguageType.Japanese, GraphicsQualityType.Middle)]
+    [InlineData("ko", false, LanguageType.English, GraphicsQualityType.High)]
+    public void ANewPlayerGetsTheDevicesLanguageAndQuality(
+        string locale, bool isLowestTier, LanguageType language, GraphicsQualityType quality)
+    {
+        using var game = new HeadlessGame(locale: locale) { Display = { IsLowestTier = isLowestTier } };
+
+        game.StartServices();
+
+        Assert.Equal(language, LanguageProvider.CurrentLanguage);
+        Assert.Equal(quality, UserData.Instance.Setting.GraphicsQualityType);
+        Assert.Equal(GraphicSettingManager.Instance!.Find(quality), RenderScene.Pipeline);
+    }
+
+    [Fact]
+    public void AQualityThatThisVersionLacksDoesNotStopTheStart()
+    {
+        using var game = new HeadlessGame();
+        game.LoadPlayerAfterTutorial().Setting.UpdateGraphicsQualitySetting((GraphicsQualityType)7);
+
+        game.StartServices();
+
+        Assert.Equal(PipelineSettings.Middle, RenderScene.Pipeline);
+    }
+
+    [Fact]
+    public void TheDefaultFontFallsBackOnTheLatestLanguageAlone()
+    {
+        using var game = new HeadlessGame();
+        game.StartServices();
+
+        Font korean = FontSettingCache.GetOrLoadFromCache(LanguageType.Korean).Font;
+        Assert.Equal([korean], Font.Default.Fallbacks);
+
+        Font main = FontSettingCache.GetOrLoadFromCache(LanguageType.English).Font;
+        Assert.NotEqual(korean, main);
+        Assert.Equal([main], Font.Default.Fallbacks);
+    }
+}
