@@ -23,7 +23,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => Intersect(other) is { Width: > 0, Height: > 0 };
 
-    /// <summary>A rectangle of another size, aligned in this one: 0 is the left or bottom, 1 the right or top.</summary>
+    /// <summary>
+    /// A rectangle of another size, aligned in this one: 0 is the left or bottom, 1 the right or top.
+    /// </summary>
     public Rect Place(Vector2 size, Vector2 alignment) =>
         new(X + (Width - size.X) * alignment.X, Y + (Height - size.Y) * alignment.Y, size.X, size.Y);
 

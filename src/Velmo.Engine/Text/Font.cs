@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Velmo.Engine;
 
-/// <summary>A list of installed font families, tried in order; after them the fallback fonts, then the system's.</summary>
+/// <summary>
+/// A list of installed font families, tried in order; after them the fallback fonts, then the system's.
+/// </summary>
 public sealed class Font(IReadOnlyList<string> families, bool bold = false)
 {
     /// <summary>Round and bold, in Latin and Japanese, with the nearest that Windows and macOS have.</summary>

@@ -1,10 +1,13 @@
 namespace Velmo.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Japanese characters that may be parted.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between Japanese characters that may be parted.
+/// </summary>
 internal static class LineBreaking
 {
     private const string NeverFirst =
-        "、。，．・：；？！゛゜ヽヾゝゞ々ー〜～…‥）〕］｝〉》」』】’”％♪ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.:;?!)]}%";
+        "、。，．・：；？！゛゜ヽヾゝゞ々ー〜～…‥）〕］｝〉》」』】’”％♪"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ,.:;?!)]}%";
 
     private const string NeverLast = "（〔［｛〈《「『【‘“([{￥＄$";
 

@@ -57,7 +57,8 @@ public sealed class Text : Graphic
     /// <summary>False for spaces, line feeds and the like.</summary>
     public bool IsCharacterVisible(int index) => Block.Layout.Cells[index].Glyph is not null;
 
-    public Color GetCharacterColor(int index) => (index < _characterColors.Count ? _characterColors[index] : null) ?? Color;
+    public Color GetCharacterColor(int index) =>
+        (index < _characterColors.Count ? _characterColors[index] : null) ?? Color;
 
     public void SetCharacterColor(int index, Color color)
     {

@@ -79,7 +79,9 @@ internal sealed class TextPainter
         painter.Add(picture.Page.Texture, corners, QuadIndices);
     }
 
-    /// <summary>Follows the text's movement, and says whether its glyphs can be copied to the screen one to one.</summary>
+    /// <summary>
+    /// Follows the text's movement, and says whether its glyphs can be copied to the screen one to one.
+    /// </summary>
     private bool Settle(UiPainter painter)
     {
         Matrix3x2 matrix = painter.Matrix;
@@ -91,6 +93,8 @@ internal sealed class TextPainter
         _steadyFrames = isSameShape ? Math.Min(_steadyFrames + 1, FramesToSettle) : 0;
         if (_steadyFrames == FramesToSettle || MathF.Abs(zoom - 1) < 0.001f)
             _zoom = zoom;
+        else if (zoom > _zoom && _zoom < 1)
+            _zoom = 1; // It is growing back, and its small glyphs would blur.
 
         Vector2 moved = matrix.Translation - previous.Translation;
         bool isGliding = Vector2.Distance(moved, Vector2.Round(moved)) > 0.01f;

@@ -9,10 +9,14 @@ public sealed class Canvas : Component
     /// <summary>The screen size at which one unit is one pixel. Only a root canvas scales.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
-    /// <summary>0 follows the screen's width, 1 its height; null whichever keeps the whole reference size in view.</summary>
+    /// <summary>
+    /// 0 follows the screen's width, 1 its height; null whichever keeps the whole reference size in view.
+    /// </summary>
     public float? Match { get; set; }
 
-    /// <summary>Whether a nested canvas is drawn by its own layer and order, rather than in the order of the tree.</summary>
+    /// <summary>
+    /// Whether a nested canvas is drawn by its own layer and order, rather than in the order of the tree.
+    /// </summary>
     public bool OverridesSorting { get; set; }
 
     public int SortingLayer { get; set; }

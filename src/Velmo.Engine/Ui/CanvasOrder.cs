@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velmo.Engine;
 
-/// <summary>The running canvases from back to front. Of two with the same layer and order, the newer is in front.</summary>
+/// <summary>
+/// The running canvases from back to front. Of two with the same layer and order, the newer is in front.
+/// </summary>
 internal static class CanvasOrder
 {
     private static readonly List<Canvas> Running = [];

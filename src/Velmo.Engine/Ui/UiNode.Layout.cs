@@ -43,7 +43,9 @@ public sealed partial class UiNode
     /// <summary>Overrides the alignment across a row or column.</summary>
     public Align? OwnAlign { get; set => Change(ref field, value); }
 
-    /// <summary>A floating node takes no room, and is anchored to its parent's whole rectangle whatever the layout.</summary>
+    /// <summary>
+    /// A floating node takes no room, and is anchored to its parent's whole rectangle whatever the layout.
+    /// </summary>
     public bool IsFloating { get; set => Change(ref field, value); }
 
     /// <summary>The rectangle in the parent's local space.</summary>

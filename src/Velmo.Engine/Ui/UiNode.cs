@@ -2,7 +2,8 @@ namespace Velmo.Engine;
 
 /// <summary>
 /// A rectangle of the interface, in reference pixels with y up; its local space has the origin at its centre. Layout
-/// decides its size and place. Shift, scale, angle and alpha apply on top of that, so animating them moves nothing else.
+/// decides its size and place. Shift, scale, angle and alpha apply on top of that, so animating them moves nothing
+/// else.
 /// </summary>
 public sealed partial class UiNode(string name = "") : Node(name), IUiElement
 {
@@ -22,7 +23,9 @@ public sealed partial class UiNode(string name = "") : Node(name), IUiElement
     /// <summary>Hides, and keeps taps from, whatever part of the children lies outside this rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
-    /// <summary>The size that layout gives it. Like the rest of its geometry, this is up to date whenever read.</summary>
+    /// <summary>
+    /// The size that layout gives it. Like the rest of its geometry, this is up to date whenever read.
+    /// </summary>
     public Vector2 Size
     {
         get

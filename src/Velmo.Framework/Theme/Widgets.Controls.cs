@@ -8,7 +8,7 @@ public static partial class Widgets
     public static Slider Slider()
     {
         Image fill = Ui.Overlay().High(16).Add(Surfaces.Fill(Theme.Teal, Surfaces.Pill));
-        UiNode knob = Ui.Overlay(Ui.Overlay().Sized(16).Rounded(Theme.Teal)).Sized(42).Raised(Color.White, 20);
+        UiNode knob = Ui.Overlay(Ui.Overlay().Sized(26).Rounded(Color.White)).Sized(42).Rounded(Theme.DeepTeal);
         Slider slider = Ui.Slider(Ui.Overlay().High(16).Rounded(Theme.Track), fill, knob);
         return slider.High(Theme.Target).AtLeast(width: 200)
             .With(Highlight.WhileTouched(slider, amount => knob.Scale = new Vector2(1 + 0.12f * amount)));
@@ -38,8 +38,8 @@ public static partial class Widgets
     /// <param name="adapter">Constructs the list's adapter.</param>
     /// <param name="cellLength">The height of a cell, or its width in a horizontal list.</param>
     public static T List<T>(
-        Func<ListParameters, T> adapter, Func<IUiElement> cell, float cellLength, int columns = 1, bool horizontal = false)
-        where T : Component
+        Func<ListParameters, T> adapter, Func<IUiElement> cell, float cellLength,
+        int columns = 1, bool horizontal = false) where T : Component
     {
         ScrollView view = ScrollView(Ui.Overlay(), horizontal);
         return view.Node.Add(adapter(new ListParameters(view, cell, cellLength, Theme.Gap, columns)));
@@ -47,7 +47,8 @@ public static partial class Widgets
 
     private static InputField Field(TextStyle style, string? placeholderKey)
     {
-        Text? placeholder = placeholderKey is null ? null : style.In(Theme.Muted.WithAlpha(0.7f)).Localized(placeholderKey);
+        TextStyle faint = style.In(Theme.Muted.WithAlpha(0.7f));
+        Text? placeholder = placeholderKey is null ? null : faint.Localized(placeholderKey);
         InputField field = Ui.Input(style.Plain(), placeholder);
         field.Accent = Theme.Teal;
 

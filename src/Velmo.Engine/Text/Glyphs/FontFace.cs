@@ -11,7 +11,7 @@ internal sealed class FontFace
     // the two ticks of a voicing mark run together.
     private const float BoldStroke = 0.025f;
 
-    private static readonly Dictionary<(string Family, bool Bold), FontFace> Known = [];
+    private static readonly Dictionary<(string Family, int Weight, bool Bold), FontFace> Known = [];
     private static readonly Dictionary<(int CodePoint, bool Bold), FontFace> SystemChoices = [];
 
     private readonly Dictionary<int, Glyph> _glyphs = [];
@@ -20,7 +20,7 @@ internal sealed class FontFace
     private FontFace(SKTypeface typeface, bool bold)
     {
         (Typeface, Index) = (typeface, Known.Count);
-        Thickening = bold && typeface.FontWeight < (int)SKFontStyleWeight.SemiBold ? BoldStroke : 0;
+        Thickening = bold && !IsBold(typeface.FontStyle) ? BoldStroke : 0;
         _measuring = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 
@@ -31,12 +31,18 @@ internal sealed class FontFace
     /// <summary>The width, in ems, of the stroke that is added to every glyph.</summary>
     public float Thickening { get; }
 
-    private KerningTable Kerning => field ??= new(Typeface.TryGetTableData(KerningTable.Tag, out byte[] data) ? data : []);
+    private KerningTable Kerning =>
+        field ??= new(Typeface.TryGetTableData(KerningTable.Tag, out byte[] data) ? data : []);
 
     public static FontFace? Installed(string family, bool bold)
     {
         using SKFontStyleSet styles = SKFontManager.Default.GetFontStyles(family);
-        return styles.Count > 0 && styles.CreateTypeface(Style(bold)) is { } typeface ? Share(typeface, bold) : null;
+        if (styles.Count == 0)
+            return null;
+
+        // Asked for a bold that the family lacks, the system fakes one, and a coarser one than ours.
+        SKFontStyle style = bold && styles.Any(IsBold) ? SKFontStyle.Bold : SKFontStyle.Normal;
+        return styles.CreateTypeface(style) is { } typeface ? Share(typeface, bold) : null;
     }
 
     /// <summary>The system's choice for a character, or its default face when it has none.</summary>
@@ -44,8 +50,11 @@ internal sealed class FontFace
     {
         if (SystemChoices.TryGetValue((codePoint, bold), out FontFace? face))
             return face;
-        SKTypeface? typeface = SKFontManager.Default.MatchCharacter(null, Style(bold), ["ja"], codePoint);
-        return SystemChoices[(codePoint, bold)] = Share(typeface ?? SKTypeface.Default, bold);
+        SKTypeface typeface = SKFontManager.Default.MatchCharacter(null, ["ja"], codePoint) ?? SKTypeface.Default;
+        face = Installed(typeface.FamilyName, bold);
+        if (face is null || face.Find(codePoint).IsMissing)
+            face = Share(typeface, bold);
+        return SystemChoices[(codePoint, bold)] = face;
     }
 
     public Glyph Find(int codePoint)
@@ -60,9 +69,9 @@ internal sealed class FontFace
     public float Kern(Glyph left, Glyph right) =>
         Kerning.Find(left.Id, right.Id) is not 0 and int units ? (float)units / Typeface.UnitsPerEm : 0;
 
-    private static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+    private static bool IsBold(SKFontStyle style) => style.Weight >= (int)SKFontStyleWeight.SemiBold;
 
     private static FontFace Share(SKTypeface typeface, bool bold) =>
-        Known.GetValueOrDefault((typeface.FamilyName, bold))
-        ?? (Known[(typeface.FamilyName, bold)] = new FontFace(typeface, bold));
+        Known.GetValueOrDefault((typeface.FamilyName, typeface.FontWeight, bold))
+        ?? (Known[(typeface.FamilyName, typeface.FontWeight, bold)] = new FontFace(typeface, bold));
 }

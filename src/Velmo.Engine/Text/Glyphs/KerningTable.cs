@@ -78,7 +78,8 @@ internal sealed class KerningTable
 
         if (value is not { } at)
             return null;
-        return (format & HorizontalAdvance) == 0 ? 0 : (short)Word(at + 2 * int.PopCount(format & (HorizontalAdvance - 1)));
+        int fieldsBefore = int.PopCount(format & (HorizontalAdvance - 1));
+        return (format & HorizontalAdvance) == 0 ? 0 : (short)Word(at + 2 * fieldsBefore);
     }
 
     private int? CoverageIndex(int coverage, ushort glyph)
@@ -98,7 +99,9 @@ internal sealed class KerningTable
         return index >= 0 && index < Word(classes + 4) ? Word(classes + 6 + 2 * index) : 0;
     }
 
-    /// <summary>Searches a counted, sorted list whose records start with a glyph, or with a first and a last one.</summary>
+    /// <summary>
+    /// Searches a counted, sorted list whose records start with a glyph, or with a first and a last one.
+    /// </summary>
     private int? FindRecord(int list, int recordSize, ushort glyph, bool isRange)
     {
         for (int low = 0, high = Word(list) - 1; low <= high;)

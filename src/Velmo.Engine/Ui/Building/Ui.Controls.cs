@@ -12,7 +12,8 @@ public static partial class Ui
     /// <param name="content">For a recycled list, an empty overlay.</param>
     public static ScrollView Scroll(IUiElement content, bool horizontal = false)
     {
-        UiNode viewport = Container(new ScrollLayout(horizontal), [content]).Clipped().Grow().AlignedSelf(Align.Stretch);
+        UiNode viewport = Container(new ScrollLayout(horizontal), [content])
+            .Clipped().Grow().AlignedSelf(Align.Stretch);
         return (horizontal ? Column(0, viewport) : Row(0, viewport))
             .Add(new ScrollView(viewport, content.UiNode, horizontal));
     }
@@ -23,7 +24,8 @@ public static partial class Ui
     public static ScrollView WithBar(this ScrollView view, IUiElement track, IUiElement handle, float breadth = 24)
     {
         // The handle's length follows the bar's, so it must not count towards it.
-        UiNode bar = Overlay(track, handle.Floating()).AlignedSelf(Align.Stretch).With(new ScrollBar(view, handle.UiNode));
+        UiNode bar = Overlay(track, handle.Floating()).AlignedSelf(Align.Stretch)
+            .With(new ScrollBar(view, handle.UiNode));
         return view.Containing(view.IsHorizontal ? bar.High(breadth) : bar.Wide(breadth));
     }
 
@@ -34,7 +36,8 @@ public static partial class Ui
         text.ShrinksToFit = false;
         placeholder?.Alignment = text.Alignment;
         var view = new InputFieldView(text, placeholder) { Color = text.Color };
-        UiNode sheet = Overlay(placeholder, text).With(view).Floating().Margin(new Insets(InputFieldView.CaretWidth, 0));
+        UiNode sheet = Overlay(placeholder, text).With(view)
+            .Floating().Margin(new Insets(InputFieldView.CaretWidth, 0));
         UiNode window = Overlay(sheet).Clipped().AtLeast(height: text.FontSize * TextBlock.LineHeight);
         return Overlay(window).Add(new InputField(view) { Value = text.Value });
     }

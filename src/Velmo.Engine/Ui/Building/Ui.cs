@@ -3,8 +3,8 @@ using Children = System.ReadOnlySpan<Velmo.Engine.IUiElement?>;
 namespace Velmo.Engine;
 
 /// <summary>
-/// The pieces that templates are written in; <see cref="UiModifiers"/> adjusts them. Children may be nodes or components
-/// on nodes, and null ones are left out.
+/// The pieces that templates are written in; <see cref="UiModifiers"/> adjusts them. Children may be nodes or
+/// components on nodes, and null ones are left out.
 /// </summary>
 public static partial class Ui
 {

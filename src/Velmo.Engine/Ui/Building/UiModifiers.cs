@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Adjusts a node, or the node of a component, and hands the same thing back for the next adjustment.</summary>
+/// <summary>
+/// Adjusts a node, or the node of a component, and hands the same thing back for the next adjustment.
+/// </summary>
 public static class UiModifiers
 {
     extension<T>(T element) where T : IUiElement

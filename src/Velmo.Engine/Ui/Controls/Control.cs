@@ -8,7 +8,9 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Something that the player operates. It catches taps on its whole rectangle and has no look of its own.</summary>
+/// <summary>
+/// Something that the player operates. It catches taps on its whole rectangle and has no look of its own.
+/// </summary>
 public abstract class Control : Component, IPressHandler, IHoverHandler, ITapTarget
 {
     // A pressed control may shrink, and a finger wanders; neither should lose the click.

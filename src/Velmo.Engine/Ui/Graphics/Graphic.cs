@@ -5,7 +5,9 @@ public abstract class Graphic : Component, ITapTarget
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether taps on its rectangle stop here. They then go to the nearest handler on or above the node.</summary>
+    /// <summary>
+    /// Whether taps on its rectangle stop here. They then go to the nearest handler on or above the node.
+    /// </summary>
     public bool CatchesTaps { get; set; }
 
     /// <summary>A backdrop lies behind the node's other graphics, and asks for no size of its own.</summary>

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>A sprite, or without one a plain colour. A sprite with a border is sliced: only its middle stretches.</summary>
+/// <summary>
+/// A sprite, or without one a plain colour. A sprite with a border is sliced: only its middle stretches.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set => Resize(ref field, value); }

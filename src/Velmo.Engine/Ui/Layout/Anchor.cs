@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>A point of a rectangle, or a strip along one of its edges, in fractions from the lower left corner.</summary>
+/// <summary>
+/// A point of a rectangle, or a strip along one of its edges, in fractions from the lower left corner.
+/// </summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 {
     public static readonly Anchor TopLeft = new(0, 1), Top = new(0.5f, 1), TopRight = new(1, 1);

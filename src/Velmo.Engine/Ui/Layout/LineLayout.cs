@@ -37,39 +37,61 @@ public sealed record LineLayout(bool IsRow, float Gap, Align Across, Align Along
     /// <summary>Works out each child's length with its margins, and returns the length of the whole line.</summary>
     private float Distribute(UiNode parent, float room, float width, Span<float> lengths, bool fill)
     {
-        (float taken, float weights, float wantedShare, int count) = (-Gap, 0, 0, 0);
+        (float taken, float wantedShare, int count) = (-Gap, 0, 0);
         foreach (UiNode child in Flow(parent))
         {
             float length = lengths[count++] = Outer(child, IsRow ? float.PositiveInfinity : width)[Axis];
             taken += Gap + (child.GrowWeight > 0 ? child.Margin.Total[Axis] : length);
-            weights += child.GrowWeight;
             if (child.GrowWeight > 0)
                 wantedShare = MathF.Max(wantedShare, (length - child.Margin.Total[Axis]) / child.GrowWeight);
         }
         if (count == 0)
             return 0;
-        if (IsRow && taken > room)
-            taken -= Squeeze(parent, lengths, taken - room);
-        if (weights == 0)
-            return taken;
 
-        float share = MathF.Max(0, room - taken) / weights;
-        if (!fill)
-            share = MathF.Min(share, wantedShare);
-        int index = -1;
+        float excess = taken + Grown(parent, share: 0) - room;
+        if (IsRow && excess > 0)
+            taken -= Squeeze(parent, lengths, excess);
+
+        float share = !fill && Grown(parent, wantedShare) <= room - taken ? wantedShare : Share(parent, room - taken);
+        int index = 0;
         foreach (UiNode child in Flow(parent))
         {
+            if (child.GrowWeight > 0)
+                lengths[index] = child.Limit(Axis, share * child.GrowWeight) + child.Margin.Total[Axis];
             index++;
-            if (child.GrowWeight == 0)
-                continue;
-            float length = child.Limit(Axis, share * child.GrowWeight);
-            lengths[index] = length + child.Margin.Total[Axis];
-            taken += length;
         }
-        return taken;
+        return taken + Grown(parent, share);
     }
 
-    /// <summary>Narrows the texts of a crowded row, in proportion to their widths, and returns what that saved.</summary>
+    /// <summary>What the growing children take together, at so much for each unit of weight.</summary>
+    private float Grown(UiNode parent, float share)
+    {
+        float total = 0;
+        foreach (UiNode child in Flow(parent))
+            total += child.GrowWeight > 0 ? child.Limit(Axis, share * child.GrowWeight) : 0;
+        return total;
+    }
+
+    /// <summary>
+    /// The largest share that fits a room. It is searched for, since limits make the children grow unevenly.
+    /// </summary>
+    private float Share(UiNode parent, float room)
+    {
+        float lightest = float.PositiveInfinity;
+        foreach (UiNode child in Flow(parent))
+            lightest = child.GrowWeight > 0 ? MathF.Min(lightest, child.GrowWeight) : lightest;
+        if (Grown(parent, share: 0) >= room)
+            return 0;
+
+        (float fits, float tooLarge) = (0, (room + 1) / lightest);
+        for (float middle = tooLarge / 2; middle > fits && middle < tooLarge; middle = (fits + tooLarge) / 2)
+            (fits, tooLarge) = Grown(parent, middle) <= room ? (middle, tooLarge) : (fits, middle);
+        return fits;
+    }
+
+    /// <summary>
+    /// Narrows the texts of a crowded row, in proportion to their widths, and returns what that saved.
+    /// </summary>
     private static float Squeeze(UiNode parent, Span<float> widths, float excess)
     {
         float yielding = 0;

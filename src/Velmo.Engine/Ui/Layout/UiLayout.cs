@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>A way of placing a node's children. It is immutable, so that nodes can share it and notice a change.</summary>
+/// <summary>
+/// A way of placing a node's children. It is immutable, so that nodes can share it and notice a change.
+/// </summary>
 public abstract record UiLayout
 {
     public static readonly UiLayout Overlay = new OverlayLayout();

@@ -15,7 +15,8 @@ internal static class HitTester
         return null;
     }
 
-    private static bool BlocksTaps(UiNode? node) => node is null || (!LetsTapsThrough(node) && BlocksTaps(node.UiParent));
+    private static bool BlocksTaps(UiNode? node) =>
+        node is null || (!LetsTapsThrough(node) && BlocksTaps(node.UiParent));
 
     private static bool LetsTapsThrough(UiNode node) => node.Find<UiGroup>() is { Enabled: true, BlocksTaps: false };
 

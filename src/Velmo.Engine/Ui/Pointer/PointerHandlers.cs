@@ -8,14 +8,18 @@ public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer) { }
 
-    /// <summary>Also comes when another node, such as a list around this one, takes the pointer over for a drag.</summary>
+    /// <summary>
+    /// Also comes when another node, such as a list around this one, takes the pointer over for a drag.
+    /// </summary>
     void OnPointerUp(PointerEvent pointer) { }
 
     /// <summary>After a release over the node that was pressed.</summary>
     void OnPointerClick(PointerEvent pointer) { }
 }
 
-/// <summary>A component that takes drags: the nearest one at or above what was pressed keeps the drag to its end.</summary>
+/// <summary>
+/// A component that takes drags: the nearest one at or above what was pressed keeps the drag to its end.
+/// </summary>
 public interface IDragHandler
 {
     /// <summary>At the press, before it is known whether a drag follows.</summary>

@@ -4,7 +4,8 @@ namespace Velmo.Engine;
 /// A list or grid of any length that has views only for the items in sight, and refills them as it scrolls. It asks for
 /// no size of its own.
 /// </summary>
-public abstract class RecycledList<THolder>(ListParameters parameters) : Component, ILateUpdate where THolder : ItemHolder
+public abstract class RecycledList<THolder>(ListParameters parameters) : Component, ILateUpdate
+    where THolder : ItemHolder
 {
     private readonly List<THolder> _shown = [];
     private readonly Stack<THolder> _spare = [];
@@ -31,7 +32,9 @@ public abstract class RecycledList<THolder>(ListParameters parameters) : Compone
 
     private float Pitch => parameters.ItemLength + parameters.Gap;
 
-    /// <summary>Sets the number of items and fills all that are in sight anew. The list stays where it is, if it can.</summary>
+    /// <summary>
+    /// Sets the number of items and fills all that are in sight anew. The list stays where it is, if it can.
+    /// </summary>
     public void ResetItems(int count)
     {
         ItemCount = count;

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Shows which part of a scroll view is in sight, and moves it. It hides when there is nothing to scroll.</summary>
+/// <summary>
+/// Shows which part of a scroll view is in sight, and moves it. It hides when there is nothing to scroll.
+/// </summary>
 public sealed class ScrollBar(ScrollView view, UiNode handle) : Control, IDragHandler, ILateUpdate
 {
     private const float ShortestHandle = 48;
@@ -9,8 +11,9 @@ public sealed class ScrollBar(ScrollView view, UiNode handle) : Control, IDragHa
 
     private float Length => UiNode.Size[view.Axis];
 
-    private float HandleLength =>
-        MathF.Min(Length, MathF.Max(ShortestHandle, Length * view.ViewLength / MathF.Max(1, view.ViewLength + view.Range)));
+    private float PartInSight => view.ViewLength / MathF.Max(1, view.ViewLength + view.Range);
+
+    private float HandleLength => MathF.Min(Length, MathF.Max(ShortestHandle, Length * PartInSight));
 
     private float Travel => MathF.Max(1, Length - HandleLength);
 

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Gives the content all the length it wants along the scrolling axis, starting at the top or the left.</summary>
+/// <summary>
+/// Gives the content all the length it wants along the scrolling axis, starting at the top or the left.
+/// </summary>
 internal sealed record ScrollLayout(bool IsHorizontal) : UiLayout
 {
     public bool AsksForContentSize { get; init; } = true;

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>The movement of a scroll position: held by a finger, coasting, springing back, or gliding to a target.</summary>
+/// <summary>
+/// The movement of a scroll position: held by a finger, coasting, springing back, or gliding to a target.
+/// </summary>
 internal sealed class ScrollMotion
 {
     private const float Friction = 3.2f;
@@ -46,7 +48,8 @@ internal sealed class ScrollMotion
         if (_held is not null)
         {
             float speed = (Position - _previous) / seconds;
-            (_velocity, _previous) = (Maths.Lerp(_velocity, speed, Maths.Damping(VelocitySmoothing, seconds)), Position);
+            _velocity = Maths.Lerp(_velocity, speed, Maths.Damping(VelocitySmoothing, seconds));
+            _previous = Position;
         }
         else if (_target is { } target)
         {

@@ -46,7 +46,8 @@ public sealed class ScrollView(UiNode viewport, UiNode content, bool isHorizonta
     internal Vector2 Direction => isHorizontal ? -Vector2.UnitX : Vector2.UnitY;
 
     /// <summary>For content of any length, whose view must get its size from outside.</summary>
-    internal void IgnoreContentSize() => viewport.Layout = new ScrollLayout(isHorizontal) { AsksForContentSize = false };
+    internal void IgnoreContentSize() =>
+        viewport.Layout = new ScrollLayout(isHorizontal) { AsksForContentSize = false };
 
     public void OnPotentialDrag(PointerEvent pointer) => _motion.Halt();
 

@@ -24,7 +24,9 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
     /// <summary>Enter was pressed in a field of one line.</summary>
     public event Action? Submitted;
 
-    /// <summary>The finished text, without what an input method is still composing. What is set here is not checked.</summary>
+    /// <summary>
+    /// The finished text, without what an input method is still composing. What is set here is not checked.
+    /// </summary>
     public string Value
     {
         get => _editor.Value;
@@ -65,7 +67,9 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
         ReportCaret(again: true);
     }
 
-    /// <summary>Gives up the keyboard. An unfinished composition is kept as it stands, since the player saw it there.</summary>
+    /// <summary>
+    /// Gives up the keyboard. An unfinished composition is kept as it stands, since the player saw it there.
+    /// </summary>
     public void Blur()
     {
         if (!IsFocused)
@@ -120,9 +124,10 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
     {
         if (input.Kind == InputKind.PointerDown && UiSystem.HitTest(input.Position)?.FindAbove<InputField>() != this)
             Blur();
-        else if (!TakesInput)
+        if (!TakesInput)
             return;
-        else if (input.Kind == InputKind.Text)
+
+        if (input.Kind == InputKind.Text)
             Type(input.Text);
         else if (input.Kind == InputKind.Composition)
             Compose(input.Text, input.Caret);

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Velmo.Engine;
 
-/// <summary>A text being edited. The caret moves by whole characters as a reader sees them, so it never splits one.</summary>
+/// <summary>
+/// A text being edited. The caret moves by whole characters as a reader sees them, so it never splits one.
+/// </summary>
 internal sealed class TextEditor
 {
     public string Value { get; private set; } = "";
@@ -47,7 +49,9 @@ internal sealed class TextEditor
         Replace("");
     }
 
-    /// <summary>Replaces the selection with those characters that are accepted. When none is, nothing changes.</summary>
+    /// <summary>
+    /// Replaces the selection with those characters that are accepted. When none is, nothing changes.
+    /// </summary>
     public void Insert(string text, Func<string, Rune, bool>? accepts)
     {
         string accepted = accepts is null ? text : Filter(text, accepts);
