@@ -41,6 +41,7 @@ public static class DesktopProgram
 
         using var audio = new SdlAudioDevice();
         AudioMixer.Main.Connect(audio);
+        Scenes.Kept.AddChild(new Node("Audio")).Add(new AudioPause(audio));
         using var host = new DesktopHost(window);
         using PhoneServices services = PhoneServices.Install(DataFolder.FullPath);
         try

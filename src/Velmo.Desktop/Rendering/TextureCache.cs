@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Velmo.Desktop;
 
@@ -58,12 +59,12 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
     {
         bool isCoverage = texture.Format == TextureFormat.Coverage;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        fixed (byte* pixels = texture.Pixels)
+        using (SKBitmap bitmap = texture.ToBitmap())
         {
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8,
                 (uint)texture.Width, (uint)texture.Height, 0,
-                isCoverage ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                isCoverage ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         }
         if (!isCoverage)
             gl.GenerateMipmap(TextureTarget.Texture2D);

@@ -26,6 +26,13 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
         return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
     }
 
+    /// <summary>Holds every sound where it is.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (_stream is not null)
+            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);

@@ -12,30 +12,72 @@ public enum TextureFormat
 }
 
 /// <summary>A picture, top row first; so v = 0 is its top. The renderer keeps its own copy up to date.</summary>
-public sealed class Texture(int width, int height, TextureFormat format, byte[] pixels) : IFileResource<Texture>
+public sealed class Texture : IFileResource<Texture>
 {
     public static readonly Texture White = new(1, 1, TextureFormat.Rgba, [255, 255, 255, 255]);
 
+    // A baked picture stays packed, at a twentieth of its size: only the renderer wants its pixels, and only once.
+    private readonly (string Path, byte[] Png)? _file;
+    private byte[]? _pixels;
+
+    public Texture(int width, int height, TextureFormat format, byte[] pixels) =>
+        (Width, Height, Format, _pixels) = (width, height, format, pixels);
+
+    private Texture(int width, int height, string path, byte[] png) =>
+        (Width, Height, _file) = (width, height, (path, png));
+
     public static string Extension => ".png";
 
-    public int Width => width;
+    public int Width { get; }
 
-    public int Height => height;
+    public int Height { get; }
 
-    public TextureFormat Format => format;
+    public TextureFormat Format { get; }
 
-    public byte[] Pixels => pixels;
+    /// <summary>Unpacks a baked picture for good. To read one once, use <see cref="ToBitmap"/>.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_pixels is not null)
+                return _pixels;
+            using SKBitmap bitmap = ToBitmap();
+            return _pixels = bitmap.Bytes;
+        }
+    }
 
     /// <summary>Whoever changes the pixels raises this.</summary>
     public int Version { get; set; }
 
     public static Texture Decode(string path, byte[] bytes)
     {
+        using SKCodec codec = OpenPng(bytes);
+        return new Texture(codec.Info.Width, codec.Info.Height, path, bytes);
+    }
+
+    /// <summary>A copy of the pixels outside the managed heap, so that disposing of it frees the memory at once.</summary>
+    /// <exception cref="ResourceException">The baked file is damaged beyond its header.</exception>
+    public SKBitmap ToBitmap()
+    {
+        SKColorType layout = Format == TextureFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8;
+        var bitmap = new SKBitmap(Width, Height, layout, SKAlphaType.Premul);
+        if (_pixels is not null)
+        {
+            _pixels.CopyTo(bitmap.GetPixelSpan());
+            return bitmap;
+        }
+
+        (string path, byte[] png) = _file!.Value;
+        using SKCodec codec = OpenPng(png);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return bitmap;
+        bitmap.Dispose();
+        throw ResourceException.Damaged(path + Extension);
+    }
+
+    private static SKCodec OpenPng(byte[] bytes)
+    {
         using SKData data = SKData.CreateCopy(bytes);
-        using SKCodec codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (codec.GetPixels(info, out byte[] decoded) != SKCodecResult.Success)
-            throw new InvalidDataException("The picture is incomplete.");
-        return new Texture(info.Width, info.Height, TextureFormat.Rgba, decoded);
+        return SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
     }
 }

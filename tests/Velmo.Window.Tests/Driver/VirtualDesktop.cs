@@ -12,7 +12,8 @@ internal sealed class VirtualDesktop : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through X11.");
         _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path, "-noreset"]);
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path, "-noreset", "-nocursor"]);
         Display = $":{_server.WaitForLine()}";
 
         string rules = Path.Combine(AppContext.BaseDirectory, "Driver", "openbox.xml");
