@@ -5,9 +5,9 @@
 // What is seen in a direction when nothing is there.
 vec3 backdrop(vec3 direction)
 {
-    float height = smoothstep(-0.45, 0.75, direction.y);
+    float height = smoothstep(-0.55, 0.6, direction.y);
     float sunward = saturate(dot(direction, uToLight) * 0.6 + 0.4);
-    return mix(uDeepWater * 0.85, uShallowWater, height * height * 0.8 + sunward * sunward * 0.2);
+    return mix(uDeepWater, uShallowWater, height * height * 0.85 + sunward * sunward * 0.15);
 }
 
 // The colour that hides a point, and how much of it.
@@ -16,7 +16,7 @@ vec4 haze(vec3 position)
     vec3 sight = position - uEye;
     float range = length(sight);
     float depth = range / uVisibility;
-    return vec4(backdrop(sight / range), 1.0 - exp2(-depth * (0.45 + 0.55 * depth)));
+    return vec4(backdrop(sight / range), 1.0 - exp2(-depth * (0.3 + 0.7 * depth)));
 }
 
 #else
@@ -25,9 +25,9 @@ vec3 backdrop(vec3 direction)
 {
     float lowness = 1.0 - saturate(direction.y);
     lowness *= lowness;
-    vec3 sky = mix(uZenith, uHorizon, lowness * lowness * (0.35 + 0.65 * lowness * lowness));
+    vec3 sky = mix(uZenith, uHorizon, lowness * lowness * (0.3 + 0.7 * lowness * lowness));
     float sunward = saturate(dot(direction, uToSun));
-    return mix(sky, uGlow, 0.3 * pow(sunward, 7.0) + 0.55 * pow(sunward, 60.0));
+    return mix(sky, uGlow, pow(sunward, 8.0) * (0.2 + 0.6 * lowness * lowness));
 }
 
 vec4 haze(vec3 position)

@@ -12,6 +12,6 @@ out vec4 oColor;
 void main()
 {
     vec3 cloud = textureLod(uClouds, vUv, 0.0).rgb;
-    float light = smoothstep(-0.6, 0.4, dot(cloud.rg * 2.0 - 1.0, vToLight));
+    float light = smoothstep(-0.45, 0.4, dot(cloud.rg * 2.0 - 1.0, vToLight));
     oColor = vec4(sqrt(mix(mix(uCloudShade, uCloud, light), vSky.rgb, vSky.a)), 1.0) * cloud.b;
 }

@@ -18,6 +18,6 @@ void main()
 
     vUv = aPicture.xy;
     vToLight = vec2(0.7 * aPicture.z * dot(uToSun, vec3(ahead.z, 0.0, -ahead.x)), 0.75);
-    vSky = vec4(backdrop(normalize(direction)), mix(0.85, 0.0, saturate(aPlace.y * 9.0)));
+    vSky = vec4(backdrop(normalize(direction)), mix(0.8, 0.0, saturate(aPlace.y * 14.0)));
     gl_Position = (uViewProjection * vec4(direction, 0.0)).xyww;
 }

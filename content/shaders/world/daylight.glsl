@@ -10,13 +10,13 @@ uniform vec3 uFigureWindow;
 float daylightAt(vec3 position)
 {
 #ifdef UNDERWATER
-    return 0.55 + causticsAt(position);
+    return 0.72 + causticsAt(position);
 #else
     vec2 ground = alongLightToGround(position);
     float daylight = 1.0 - shadowAt(uSceneryShadows, uSceneryWindow, ground, position.y);
 #ifdef FIGURE_SHADOWS
     daylight *= 1.0 - shadowAt(uFigureShadows, uFigureWindow, ground, position.y);
 #endif
-    return 0.12 + 0.88 * daylight;
+    return 0.06 + 0.94 * daylight;
 #endif
 }

@@ -20,8 +20,8 @@ void main()
 
     // Light from the viewer fills the shade, so that a face is never lost when the sun is behind it.
     float shade = saturate(1.0 - sun);
-    vec3 light = ambientOn(normal) + uSunlight * (sun + 0.3 * facing * facing * shade);
-    light += vec3(0.2, 0.03, 0.02) * uSunlight * (uFinish.z * 4.0 * sun * shade);
+    vec3 light = ambientOn(normal) + uSunlight * (sun + 0.34 * facing * facing * shade);
+    light += vec3(0.09, 0.025, 0.0) * uSunlight * (uFinish.z * 4.0 * sun * shade);
 
     float edge = 1.0 - facing;
     edge *= edge * edge;

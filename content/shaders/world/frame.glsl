@@ -8,7 +8,7 @@ layout(std140) uniform Frame
     vec3 uToSun;        float uSway;
     vec3 uSunlight;     float uSurfaceHeight;
     vec3 uAmbientAbove; float uCloudDrift;
-    vec3 uAmbientBelow;
+    vec3 uAmbientBelow; float uSeaSheen;
     vec3 uZenith;
     vec3 uHorizon;
     vec3 uGlow;

@@ -20,7 +20,8 @@ void main()
     float sunward = saturate(dot(sight, uToLight) + swell * 0.15);
     sunward *= sunward;
     sunward *= sunward;
-    vec3 surface = uShallowWater * (0.8 + swell * 0.7) + vec3(0.42, 0.34, 0.28) * (window * 0.7 + second.b * 0.8 + sunward);
+    vec3 surface = uShallowWater * (0.95 + swell * 0.5)
+        + vec3(0.5, 0.32, 0.26) * (window * 0.75 + second.b * 0.9 + sunward);
 
     float clearness = saturate(1.0 - range / (uVisibility * 4.0));
     oColor = vec4(toScreen(mix(vColor.rgb, surface, clearness * clearness)), 1.0);

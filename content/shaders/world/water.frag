@@ -29,10 +29,11 @@ void main()
     water *= (uAmbientAbove + uSunlight * 0.85) * (1.0 + swell * 0.3);
 
     // The sky lies on the water where it is seen at a slant, and more so on the crests.
-    float slant = saturate(1.0 + sight.y * 5.0);
-    float crest = smoothstep(0.24, 0.29, swell);
-    vec3 sky = mix(uHorizon, uZenith, 0.3);
-    water = mix(water, sky, slant * slant * slant * 0.14 + crest * 0.3 + range / (range + uVisibility * 2.0));
+    float slant = saturate(1.0 + sight.y * 4.0);
+    slant *= slant;
+    float crest = saturate(1.0 - abs(swell - 0.12) * 26.0) * smoothstep(0.45, 0.6, fine.r) * saturate(depth - 0.4);
+    float distant = range / (range + uVisibility * 2.5);
+    water = mix(water, uHorizon, saturate(slant * (uSeaSheen + swell * 0.16) + crest * 0.5 + distant));
     water += uSunlight * (fine.b * 0.3 * saturate(1.0 - depth * 0.45));
 
     // Glints gather in a path under the sun.
@@ -41,7 +42,9 @@ void main()
     sunward *= sunward;
     sunward *= sunward;
     sunward *= sunward;
-    water += uGlow * (sunward * sunward * 0.3 + smoothstep(0.0, 0.05, swell + fine.b * 0.14 + sunward * 0.42 - 0.5));
+    sunward *= sunward;
+    float sparkle = smoothstep(0.0, 0.04, swell * 0.5 + fine.b * 0.16 + (fine.g - 0.5) * 0.8 + sunward * 0.2 - 0.27);
+    water = mix(water, uGlow + 0.25 * sparkle, saturate(sunward * (0.55 + swell) + sparkle));
 
     // The water's edge runs up the sand and back, with a lip of foam and a lace of it behind.
     float shore = vWater.y + swell * 0.35;
@@ -57,10 +60,10 @@ void main()
     float surf = saturate((0.2 - shore * 0.045 + (fine.r - 0.5) * 0.45 - roller) / soft) * saturate(4.5 - shore) * 0.8;
 
     float foam = max(lip, max(lace, surf));
-    float opacity = max(saturate(0.4 + depth * 0.62), foam) * isWater;
+    float opacity = max(saturate(0.5 + depth * 0.55), foam) * isWater;
     vec3 color = toScreen(mix(water, uAmbientAbove + uSunlight, foam));
 
     // Where it has drawn back, the sand is dark for a while.
-    float wetness = 0.13 * saturate(vWater.y * 5.0) * (1.0 - isWater);
+    float wetness = 0.11 * saturate(vWater.y * 4.0) * (1.0 - isWater);
     oColor = vec4(color * opacity, opacity + wetness);
 }

@@ -8,7 +8,11 @@ internal static class Clouds
 {
     private const int COLUMNS = 2;
     private const int ROWS = 3;
-    private const float EDGE = 0.006f;
+    private const float EDGE = 0.007f;
+    private const float MELT = 0.018f;
+
+    // The first three stand on the horizon. The others float, and are cut off flat underneath.
+    private const int BANKS = 3;
 
     // Each puff is x, y and radius, from the back of the heap to the front.
     private static readonly Vector3[][] Heaps =
@@ -44,27 +48,27 @@ internal static class Clouds
     public static Vector3 At(Vector2 uv)
     {
         Vector2 cell = uv * new Vector2(COLUMNS, ROWS);
-        Vector3[] heap = Heaps[(int)cell.Y * COLUMNS + (int)cell.X];
+        int index = (int)cell.Y * COLUMNS + (int)cell.X;
+        float floor = index < BANKS ? 0.02f : 0.19f;
         var point = new Vector2(cell.X % 1 * 2, 1 - cell.Y % 1);
         point += new Vector2(Noise.Smooth(new Vector3(point * 9, 0)), Noise.Smooth(new Vector3(point * 9, 5))) * 0.011f;
 
-        float mass = 0;
-        Vector2 facing = Vector2.Zero;
-        foreach (Vector3 puff in heap)
+        float mass = 1e-20f;
+        Vector2 crowns = Vector2.Zero;
+        foreach (Vector3 puff in Heaps[index])
         {
             Vector2 outward = (point - new Vector2(puff.X, puff.Y)) / puff.Z;
             float inside = (1 - outward.Length()) * puff.Z;
+            mass += MathF.Exp(inside / MELT);
 
-            // A puff has a crisp crown, and its underside melts into what is behind.
-            float softness = Maths.Lerp(0.12f, 0.012f, Maths.SmoothStep(-0.5f, 0.7f, outward.Y));
-            float weight = MathF.Exp(inside / 0.016f);
-            float cover = MathF.Max(Maths.SmoothStep(-EDGE, softness, inside), weight / (mass + weight + 1e-30f) * Maths.Progress(1, 0, mass));
-            facing = Vector2.Lerp(facing, outward / MathF.Max(outward.Length(), 1) * 0.8f, cover);
-            mass += weight;
+            // Only the crown of a puff stands out from those behind it; the rest melts in.
+            float crown = Maths.SmoothStep(-0.012f, 0.02f, inside);
+            crowns = Vector2.Lerp(crowns * (1 - crown), outward * Maths.SmoothStep(-0.3f, 0.9f, outward.Y), crown);
         }
 
-        facing.Y += (point.Y - 0.3f) * 0.9f;
-        float coverage = Maths.SmoothStep(-EDGE, EDGE, MathF.Log(mass + 1e-30f) * 0.016f) * Maths.Progress(0.005f, 0.04f, point.Y);
-        return new Vector3(facing * 0.5f + new Vector2(0.5f), coverage);
+        float depth = -MathF.Log(1 / mass + MathF.Exp((floor - point.Y) / MELT)) * MELT;
+        var overall = new Vector2((point.X - 1) * 0.35f, (point.Y - floor - 0.16f) * 2.4f);
+        Vector2 facing = overall + crowns * 0.42f;
+        return new Vector3(facing * 0.5f + new Vector2(0.5f), Maths.SmoothStep(-EDGE, EDGE, depth));
     }
 }

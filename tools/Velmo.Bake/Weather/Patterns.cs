@@ -11,7 +11,7 @@ internal static class Patterns
     {
         float ripples = MathF.Sin((uv.Y * 11 + uv.X * 3 + Hills(uv, 5, seed: 3) * 1.1f) * MathF.Tau);
         float patches = Maths.SmoothStep(-0.3f, 0.4f, Hills(uv, 3, seed: 4));
-        return 0.5f + 0.085f * ripples * patches + 0.06f * Hills(uv, 24, seed: 5) + 0.17f * Hills(uv, 200, seed: 6);
+        return 0.5f + 0.13f * ripples * patches + 0.06f * Hills(uv, 24, seed: 5) + 0.24f * Hills(uv, 170, seed: 6);
     }
 
     /// <summary>Bright along the borders between scattered cells, and brightest where three of them meet.</summary>

@@ -13,7 +13,7 @@ internal sealed class WeatherStep : IBakeStep
     public void Run(BakeContext context)
     {
         context.Write("Weather/patterns.png", Paint(512, 512, Patterns.At));
-        context.Write("Weather/clouds.png", Paint(1280, 960, Clouds.At));
+        context.Write("Weather/clouds.png", Paint(1024, 768, Clouds.At));
     }
 
     /// <param name="channelsAt">Red, green and blue at a place from 0 to 1, measured from the top left.</param>

@@ -13,7 +13,7 @@ internal sealed class FrameUniforms(GL gl) : IDisposable
     private const double SecondsPerCloudTurn = 3600;
 
     // Together they bring a level surface in the sun to about its own colour.
-    private const float SunShare = 0.56f;
+    private const float SunShare = 0.58f;
     private const float AmbientShare = 0.9f;
 
     private readonly uint _buffer = gl.GenBuffer();
@@ -23,7 +23,8 @@ internal sealed class FrameUniforms(GL gl) : IDisposable
         (Sky sky, Atmosphere air, Matrix4x4 matrix) = (view.Sun.Sky, view.Atmosphere, view.ViewProjection);
 
         // Water takes the red out of the light.
-        Vector3 filter = air.IsUnderwater ? Vector3.Lerp(Vector3.One, Squared(air.ShallowWater), 0.35f) : Vector3.One;
+        Vector3 filter = air.IsUnderwater ? Vector3.Lerp(Vector3.One, Squared(air.ShallowWater), 0.16f) : Vector3.One;
+        Color below = air.IsUnderwater ? Color.Lerp(air.DeepWater, sky.AmbientAbove, 0.75f) : sky.AmbientBelow;
         ReadOnlySpan<Vector4> block =
         [
             matrix.X, matrix.Y, matrix.Z, matrix.W,
@@ -32,8 +33,7 @@ internal sealed class FrameUniforms(GL gl) : IDisposable
             new(sky.ToSun, air.Sway),
             new(Squared(view.Sun.Color) * view.Sun.Intensity * SunShare * filter, air.SurfaceHeight),
             new(Squared(sky.AmbientAbove) * AmbientShare * filter, (float)(Time.Now / SecondsPerCloudTurn % 1)),
-            new(Squared(air.IsUnderwater ? Color.Lerp(air.DeepWater, sky.AmbientAbove, 0.6f) : sky.AmbientBelow)
-                * AmbientShare, 0),
+            new(Squared(below) * AmbientShare, sky.SeaSheen),
             new(Squared(sky.Zenith), 0),
             new(Squared(air.IsUnderwater ? air.ShallowWater : sky.Horizon), 0),
             new(Squared(sky.Glow), 0),

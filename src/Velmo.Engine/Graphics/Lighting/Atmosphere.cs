@@ -6,9 +6,9 @@ public sealed class Atmosphere : Component
     /// <summary>The distance in metres at which half of a colour is lost to the haze, or under water to the fog.</summary>
     public float Visibility { get; set; } = 260;
 
-    public Color ShallowWater { get; set; } = Color.Hex(0x5FE0D2);
+    public Color ShallowWater { get; set; } = Color.Hex(0x4CE0DA);
 
-    public Color DeepWater { get; set; } = Color.Hex(0x1E8FD8);
+    public Color DeepWater { get; set; } = Color.Hex(0x1490D6);
 
     /// <summary>How many metres the tips of foliage swing.</summary>
     public float Sway { get; set; } = 0.12f;
@@ -26,7 +26,7 @@ public sealed class Atmosphere : Component
         SurfaceHeight = surfaceHeight,
         Visibility = 16,
         ShallowWater = Color.Hex(0x62DCE6),
-        DeepWater = Color.Hex(0x1873BE),
+        DeepWater = Color.Hex(0x1A7CC8),
         Sway = 0.45f,
     };
 

@@ -7,41 +7,44 @@ public sealed record Sky
 
     public static readonly Sky Morning = new()
     {
-        SunYaw = 118,
-        SunElevation = 34,
-        Sunlight = Color.Hex(0xFFF1DC),
-        Zenith = Color.Hex(0x6FB4F0),
-        Horizon = Color.Hex(0xFDEDE6),
-        Glow = Color.Hex(0xFFE9BE),
-        Cloud = Color.Hex(0xFFFAF4),
-        CloudShade = Color.Hex(0xDDD5F0),
-        AmbientAbove = Color.Hex(0xC6C4E6),
+        SunYaw = 122,
+        SunElevation = 36,
+        Sunlight = Color.Hex(0xFFF8E2),
+        Zenith = Color.Hex(0x5CB6F2),
+        Horizon = Color.Hex(0xF6F3E6),
+        Glow = Color.Hex(0xFFF0C4),
+        Cloud = Color.Hex(0xFFFDF6),
+        CloudShade = Color.Hex(0xE4DDF4),
+        AmbientAbove = Color.Hex(0xC6CAEE),
+        AmbientBelow = Color.Hex(0xD6CABC),
+        SeaSheen = 0.08f,
     };
 
     public static readonly Sky Sunset = new()
     {
-        SunYaw = -62,
-        SunElevation = 13,
-        Sunlight = Color.Hex(0xFFD2A0),
-        Zenith = Color.Hex(0x7F8FDC),
-        Horizon = Color.Hex(0xFFCFAE),
-        Glow = Color.Hex(0xFFC070),
-        Cloud = Color.Hex(0xFFE4CC),
-        CloudShade = Color.Hex(0xD9A3C0),
-        AmbientAbove = Color.Hex(0xD2BADA),
-        AmbientBelow = Color.Hex(0xDDB4A4),
+        SunYaw = -58,
+        SunElevation = 9,
+        Sunlight = Color.Hex(0xFFE2A6),
+        Zenith = Color.Hex(0x86A2EC),
+        Horizon = Color.Hex(0xFFD0B4),
+        Glow = Color.Hex(0xFFD88E),
+        Cloud = Color.Hex(0xFFEEDA),
+        CloudShade = Color.Hex(0xEBB0C4),
+        AmbientAbove = Color.Hex(0xD6CAE8),
+        AmbientBelow = Color.Hex(0xE4C6B2),
+        SeaSheen = 0.26f,
     };
 
     /// <summary>The sun's bearing in degrees: 0 is along z, 90 along x.</summary>
-    public float SunYaw { get; init; } = -128;
+    public float SunYaw { get; init; } = -118;
 
     /// <summary>Degrees above the horizon.</summary>
-    public float SunElevation { get; init; } = 52;
+    public float SunElevation { get; init; } = 48;
 
     /// <summary>The <see cref="Sun.Color"/> that goes with this sky.</summary>
-    public Color Sunlight { get; init; } = Color.Hex(0xFFF6E0);
+    public Color Sunlight { get; init; } = Color.Hex(0xFFF9DC);
 
-    public Color Zenith { get; init; } = Color.Hex(0x4FA6F2);
+    public Color Zenith { get; init; } = Color.Hex(0x45A6F5);
 
     /// <summary>Also the colour of the haze.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xD9F0FC);
@@ -53,9 +56,12 @@ public sealed record Sky
 
     public Color CloudShade { get; init; } = Color.Hex(0xCBDDF6);
 
-    public Color AmbientAbove { get; init; } = Color.Hex(0xC0C2E2);
+    public Color AmbientAbove { get; init; } = Color.Hex(0xC0C1EA);
 
     public Color AmbientBelow { get; init; } = Color.Hex(0xD2C2B0);
+
+    /// <summary>How much of the horizon's colour the sea takes on.</summary>
+    public float SeaSheen { get; init; } = 0.02f;
 
     public Vector3 ToSun => Rotations.Euler(-SunElevation, SunYaw, 0).Rotate(Vector3.UnitZ);
 }

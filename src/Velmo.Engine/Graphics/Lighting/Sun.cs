@@ -11,7 +11,7 @@ public sealed class Sun : Component
     public Sky Sky { get; set; } = Sky.Noon;
 
     /// <summary>Scenery casts shadows up to this many metres from the world's origin.</summary>
-    public float ShadowRange { get; set; } = 24;
+    public float ShadowRange { get; set; } = 20;
 
     protected override void OnEnable() => RenderScene.Sun = this;
 

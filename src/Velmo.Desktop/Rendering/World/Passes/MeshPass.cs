@@ -69,7 +69,7 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
     /// <summary>The wrap, rim, warmth and gloss of figure.frag.</summary>
     private static Vector4 FinishOf(Shading shading) => shading switch
     {
-        Shading.Skin => new Vector4(0.6f, 0.42f, 1, 0.16f),
+        Shading.Skin => new Vector4(0.45f, 0.4f, 1, 0.16f),
         Shading.Gloss => new Vector4(0.35f, 0.3f, 0, 1),
         Shading.Foliage => new Vector4(1, 0, 0, 0),
         _ => new Vector4(0.4f, 0.2f, 0.3f, 0),

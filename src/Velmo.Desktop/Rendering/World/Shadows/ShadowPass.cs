@@ -5,8 +5,7 @@ namespace Velmo.Desktop;
 /// <summary>Keeps two shadow maps: the scenery's, drawn once, and the figures', drawn each frame before the camera.</summary>
 internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer) : IDisposable
 {
-    private const int SceneryMapSize = 1536;
-    private const int FigureMapSize = 1024;
+    private const int MapSize = 1024;
     private const float FigureMapWidth = 26;
 
     private readonly ShadowPainter _painter = new(gl, shaders, drawer);
@@ -23,10 +22,10 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
         if (view.IsUnderwater || RenderScene.Meshes.Count == 0)
             return;
 
-        bool isFine = view.Pipeline.Shadows == ShadowQuality.Fine;
-        UpdateScenery(view, isFine ? SceneryMapSize * 4 / 3 : SceneryMapSize);
+        int size = view.Pipeline.Shadows == ShadowQuality.Fine ? 2 * MapSize : MapSize;
+        UpdateScenery(view, size);
         if (view.HasFigureShadows)
-            UpdateFigures(view, isFine ? FigureMapSize * 3 / 2 : FigureMapSize);
+            UpdateFigures(view, size);
         gl.BindTexture(WorldTexture.SceneryShadows, _scenery!.Texture);
         gl.BindTexture(WorldTexture.FigureShadows, _figures?.Texture ?? 0);
     }
@@ -60,9 +59,8 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
         {
             _sceneryFingerprint = fingerprint;
             ShadowMap map = Fit(ref _scenery, size);
-            using var spare = new ShadowMap(gl, size);
             map.Cover(Vector3.Zero, view.Sun.ShadowRange * 2);
-            _painter.Paint(map, spare, _casters, [map.Inside]);
+            _painter.Paint(map, Fit(ref _spare, size), _casters, [map.Inside]);
         }
         _casters.Clear();
     }

@@ -6,6 +6,7 @@ namespace Velmo.Desktop;
 internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
 {
     private readonly SkyMesh _dome = SkyShapes.Dome(gl);
+    private readonly SkyMesh _sun = SkyShapes.Sun(gl);
     private readonly SkyMesh _clouds = SkyShapes.Clouds(gl);
     private readonly SkyMesh _shafts = SkyShapes.Shafts(gl);
 
@@ -23,6 +24,8 @@ internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
         }
         else
         {
+            shaders.Use("sun", "color");
+            _sun.Draw();
             shaders.Use("cloud", "cloud");
             _clouds.Draw();
         }
@@ -31,6 +34,7 @@ internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
     public void Dispose()
     {
         _dome.Dispose();
+        _sun.Dispose();
         _clouds.Dispose();
         _shafts.Dispose();
     }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
 
-/// <summary>Lays out the dome, the clouds and the shafts of light for sky.vert, cloud.vert and shaft.vert.</summary>
+/// <summary>Lays out the dome, the sun, the clouds and the shafts of light, each for its own vertex shader.</summary>
 internal static class SkyShapes
 {
     private const int CloudColumns = 2;
@@ -11,25 +11,31 @@ internal static class SkyShapes
     private const int ShaftCount = 26;
     private const float GoldenTurn = 0.381966f;
 
+    private static readonly (float Radius, float Opacity)[] SunRings =
+        [(0, 1), (0.042f, 1), (0.047f, 0.62f), (0.07f, 0.42f), (0.11f, 0.24f), (0.18f, 0.09f), (0.3f, 0)];
+
     // Back to front. Pictures 0 to 2 are banks that stand on the horizon, 3 to 5 float.
     private static readonly Cloud[] Layout =
     [
-        new(Picture: 1, Bearing: -38, Slope: -0.015f, Width: 30, Drift: 1),
-        new(0, 14, -0.02f, 36, 1),
-        new(2, 42, -0.01f, 24, 1),
-        new(0, 92, -0.02f, 28, 1, IsMirrored: true),
-        new(1, 140, -0.02f, 38, 1, IsMirrored: true),
-        new(2, 176, -0.01f, 28, 1),
-        new(0, 226, -0.02f, 34, 1),
-        new(2, 268, -0.01f, 26, 1, IsMirrored: true),
-        new(3, -18, 0.14f, 13, 2),
-        new(4, 34, 0.24f, 17, 3),
-        new(5, 68, 0.15f, 12, 2),
-        new(3, 112, 0.3f, 20, 3, IsMirrored: true),
-        new(4, 168, 0.19f, 14, 2, IsMirrored: true),
-        new(5, 204, 0.36f, 22, 3),
-        new(3, 252, 0.2f, 15, 2),
-        new(5, 306, 0.3f, 19, 3, IsMirrored: true),
+        new(Picture: 1, Bearing: -36, Slope: -0.012f, Width: 26, Drift: 1),
+        new(2, -14, -0.014f, 18, 1, IsMirrored: true),
+        new(0, 12, -0.012f, 26, 1),
+        new(2, 32, -0.008f, 24, 1),
+        new(0, 84, -0.012f, 22, 1, IsMirrored: true),
+        new(2, 102, -0.008f, 22, 1),
+        new(1, 142, -0.012f, 32, 1, IsMirrored: true),
+        new(2, 178, -0.008f, 26, 1),
+        new(0, 222, -0.012f, 30, 1),
+        new(2, 246, -0.008f, 24, 1, IsMirrored: true),
+        new(1, 280, -0.012f, 18, 1),
+        new(3, -14, 0.1f, 10, 2),
+        new(4, 30, 0.19f, 15, 3),
+        new(5, 60, 0.11f, 11, 2),
+        new(3, 112, 0.26f, 19, 3, IsMirrored: true),
+        new(4, 168, 0.15f, 13, 2, IsMirrored: true),
+        new(5, 204, 0.34f, 22, 3),
+        new(3, 258, 0.16f, 14, 2),
+        new(5, 322, 0.24f, 17, 3, IsMirrored: true),
     ];
 
     /// <summary>Its rings crowd at the horizon, where the colour changes fastest.</summary>
@@ -38,6 +44,13 @@ internal static class SkyShapes
         float height = up * 2 - 1;
         float elevation = 90 * height * (0.25f + 0.75f * MathF.Abs(height));
         return (Rotations.Euler(-elevation, around * 360, 0).Rotate(Vector3.UnitZ), default);
+    });
+
+    public static SkyMesh Sun(GL gl) => new(gl, sheets: 1, columns: 40, rows: SunRings.Length - 1, (_, around, outward) =>
+    {
+        (float radius, float opacity) = SunRings[(int)MathF.Round(outward * (SunRings.Length - 1))];
+        (float sin, float cos) = MathF.SinCos(around * MathF.Tau);
+        return (new Vector3(cos * radius, sin * radius, opacity), default);
     });
 
     public static SkyMesh Clouds(GL gl) => new(gl, Layout.Length, columns: 4, rows: 3, (index, across, up) =>
