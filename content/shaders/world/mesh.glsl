@@ -20,11 +20,11 @@ vec3 worldPosition()
     return position + gust * (0.8 * uSway * uSways * (1.0 - aColor.a));
 }
 
-// The cofactor matrix keeps normals upright on a squashed model.
+// The cofactor matrix keeps normals upright on a squashed or mirrored model.
 vec3 worldNormal()
 {
     vec3 x = uModel[0].xyz, y = uModel[1].xyz, z = uModel[2].xyz;
-    return normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * aNormal);
+    return normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * aNormal * sign(dot(x, cross(y, z))));
 }
 
 vec3 albedo()

@@ -16,7 +16,10 @@ void main()
 
     // A leaf lets the light through, whichever side is seen.
     float sun = mix(sunOn(normal, 0.35), 0.45 + 0.55 * abs(dot(normal, uToLight)), uSways);
-    vInShade = color * ambientOn(normal) + veil.rgb * veil.a;
+
+    // Sunlight thrown back from the ground keeps the far side of a cliff from going dull.
+    vec3 bounce = uSunlight * (0.2 * (1.0 - sun) * (1.0 - abs(normal.y)));
+    vInShade = color * (ambientOn(normal) + bounce) + veil.rgb * veil.a;
     vFromSun = color * uSunlight * sun;
     vPosition = position;
     gl_Position = uViewProjection * vec4(position, 1.0);

@@ -13,12 +13,15 @@ public enum ShadowQuality
 }
 
 /// <summary>What the 3D picture may cost. The interface is not affected.</summary>
-/// <param name="RenderScale">The picture's size against the window's.</param>
+/// <param name="MostRows">In a taller window the picture is drawn this high and then enlarged.</param>
 /// <param name="Samples">Samples a pixel for smooth edges; 1 is none.</param>
 /// <param name="MeshDetail">Above 1 fine meshes are kept further away, below 1 they are given up sooner.</param>
-public sealed record PipelineSettings(float RenderScale, int Samples, ShadowQuality Shadows, float MeshDetail)
+public sealed record PipelineSettings(int MostRows, int Samples, ShadowQuality Shadows, float MeshDetail)
 {
-    public static readonly PipelineSettings Low = new(0.75f, 1, ShadowQuality.Blobs, 0.6f);
-    public static readonly PipelineSettings Middle = new(1, 4, ShadowQuality.Soft, 1);
-    public static readonly PipelineSettings High = new(1, 8, ShadowQuality.Fine, 3);
+    public static readonly PipelineSettings Low = new(720, 1, ShadowQuality.Blobs, 0.6f);
+    public static readonly PipelineSettings Middle = new(900, 4, ShadowQuality.Soft, 1);
+    public static readonly PipelineSettings High = new(2160, 4, ShadowQuality.Fine, 3);
+
+    /// <summary>The picture's size against that of a window so many pixels high.</summary>
+    public float RenderScaleAt(int height) => MathF.Min(1, (float)MostRows / height);
 }

@@ -31,7 +31,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         if (RenderScene.Meshes.Count == 0)
             DrawInto(0, RenderScene.Cameras, width, height);
         else
-            DrawInto(0, RenderScene.Cameras, width, height, RenderScene.Pipeline.RenderScale * resolutionScale);
+            DrawInto(0, RenderScene.Cameras, width, height, MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale));
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return true;
     }

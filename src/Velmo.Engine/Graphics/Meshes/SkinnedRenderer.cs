@@ -6,9 +6,6 @@ namespace Velmo.Engine;
 /// <param name="inverseBinds">For each joint, from the mesh's space to the joint's in the pose of binding.</param>
 public sealed class SkinnedRenderer(Mesh mesh, Node[] joints, Matrix4x4[] inverseBinds) : MeshRenderer(mesh)
 {
-    // Joints lie inside the body, so the skin reaches this share of the mesh's size beyond them.
-    private const float SkinReach = 0.3f;
-
     private readonly Matrix4x4[] _palette = new Matrix4x4[Math.Max(joints.Length, 1)];
 
     /// <summary>From 0, the mesh as it is, to 1, its morph target.</summary>
@@ -24,13 +21,18 @@ public sealed class SkinnedRenderer(Mesh mesh, Node[] joints, Matrix4x4[] invers
             if (joints.Length == 0)
                 return base.WorldBounds;
 
-            // The skin follows its joints wherever they go, whatever this node does.
+            // Each joint carries the ball of the rest pose somewhere, and a vertex is a mean of points in those balls.
             Sphere rest = Sphere.Around(Mesh.Bounds);
-            Bounds box = Bounds.Empty;
+            Span<Sphere> carried = stackalloc Sphere[joints.Length];
+            (Vector3 center, float radius) = (Vector3.Zero, 0);
             for (int i = 0; i < joints.Length; i++)
-                box = box.Including(Vector3.Transform(Vector3.Transform(rest.Center, inverseBinds[i]), joints[i].WorldMatrix));
-            float radius = rest.Transformed(inverseBinds[0] * joints[0].WorldMatrix).Radius;
-            return new Sphere(box.Center, radius + box.Size.Length() * SkinReach);
+            {
+                carried[i] = rest.Transformed(inverseBinds[i] * joints[i].WorldMatrix);
+                center += carried[i].Center / joints.Length;
+            }
+            foreach (Sphere ball in carried)
+                radius = MathF.Max(radius, Vector3.Distance(center, ball.Center) + ball.Radius);
+            return new Sphere(center, radius);
         }
     }
 

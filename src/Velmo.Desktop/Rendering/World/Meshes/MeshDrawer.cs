@@ -23,6 +23,8 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         DriverCopies<Mesh, GpuMesh> copies = skinned is null ? _rigid : _deformed;
         _bound = copies.Find(level) ?? copies.Add(level, new GpuMesh(gl, level, skinned is null ? null : _posedBuffer));
         gl.BindVertexArray(_bound.Layout);
+        bool isMirrored = skinned is null && renderer.Node.WorldMatrix.GetDeterminant() < 0;
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (skinned is null)
             return renderer.Node.WorldMatrix;
 

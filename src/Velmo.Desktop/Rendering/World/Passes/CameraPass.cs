@@ -37,7 +37,6 @@ internal sealed class CameraPass : IDisposable
         var view = new WorldView(camera);
         _uniforms.Upload(view);
         _weather.Bind();
-        _gl.FrontFace(FrontFaceDirection.CW);
         _shadows.Update(view);
 
         Begin(camera, framebuffer, size, isFirst);

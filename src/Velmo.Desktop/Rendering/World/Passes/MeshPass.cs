@@ -30,13 +30,16 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
             if (!frustum.Touches(bounds))
                 continue;
             float distance = Vector3.Distance(bounds.Center, view.Eye);
-            float size = bounds.Radius / view.Camera.HalfExtentAt(distance).Y * view.Pipeline.MeshDetail;
+
+            // The size at rest, or a figure would change its level whenever it stretched.
+            float radius = Sphere.Around(renderer.Mesh.Bounds).Transformed(renderer.Node.WorldMatrix).Radius;
+            float size = radius / view.Camera.HalfExtentAt(distance).Y * view.Pipeline.MeshDetail;
             Mesh level = renderer.Mesh;
             for (float least = FinestSize; size < least && level.Coarser is not null; least *= LevelStep)
                 level = level.Coarser;
 
             // By the far side, which puts the ground after all that stands on it.
-            _items.Add(new Item(renderer, level, distance + bounds.Radius));
+            _items.Add(new Item(renderer, level, distance + radius));
         }
         _items.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
