@@ -7,6 +7,7 @@ public static class GameResources
     {
         ServicesResources.Define();
         FontSettings.Define();
+        TutorialResources.Define();
 
         Resources.Define(ResourcePath.UI.MESSAGE_BOX_PROVIDER, MessageBoxProvider.Create);
         Resources.Define(ResourcePath.UI.SCENE_TRANSITION, SceneTransition.Create);

@@ -1,0 +1,28 @@
+namespace Velmo;
+
+/// <summary>The tutorial's card. It hangs in the sky, since the seal and the buttons that it talks of are below.</summary>
+internal static class TutorialDialogTemplate
+{
+    public static TutorialDialog Build()
+    {
+        UiNode card = Ui.Row(16,
+                Ui.Overlay(Ui.Image("icons/seal").Sized(70).Centered().Bobbing(2)).Sized(88).Rounded(Color.Hex(0xCDEBF7)),
+                Theme.Body.Left.Plain().Grow().AlignedSelf(Align.Stretch).As(out Text text),
+                Ui.Image("icons/triangle", Theme.Coral).Sized(26).Floating().Anchored(Anchor.BottomRight).Moved(24, 0)
+                    .Bobbing(3, period: 0.9f).As(out Image finished))
+            .Padded(new Insets(18, 19, 44, 14)).Sized(700, 132).Carded(34).Anchored(Anchor.Top);
+
+        InputBlocker dim = InputBlocker.Create().Background((Sprite?)null, Theme.Dim.WithAlpha(0.14f));
+        UiNode root = Ui.Canvas(0, dim, Frame.Safe(card), InputBlocker.Create().As(out InputBlocker inputFrame)).UiNode;
+        TutorialView view = root.Add(new TutorialView
+        {
+            Animator = root.Add(UiMotion.Pop(card, dim)),
+            InputBlocker = dim,
+            InputFrame = inputFrame,
+            Text = text,
+            FinishedIndicator = finished.Node,
+        });
+        root.Add(new TutorialPresenter(view, Resources.Load<AudioClip>("Audio/SE/UI/text")));
+        return root.Add(new TutorialDialog { EnableBackByTouchOutside = false });
+    }
+}

@@ -1,0 +1,74 @@
+namespace Velmo;
+
+/// <summary>Types a sentence out. It is laid out whole and uncovered by colour, so no word jumps to the next line.</summary>
+public sealed class TutorialView : WindowViewWithSound
+{
+    private Routine? _textShowRoutine;
+
+    public required Text Text { get; init; }
+
+    /// <summary>Takes taps anywhere on the screen.</summary>
+    public required InputBlocker InputFrame { private get; init; }
+
+    public required Node FinishedIndicator { get; init; }
+
+    /// <summary>Seconds for each character.</summary>
+    public float TextSpeed { get; init; } = 0.025f;
+
+    public Action? OnClicked { get; set; }
+
+    public bool IsFinishedToShowText => _textShowRoutine is null;
+
+    public bool IsHidden => Animator?.CurrentHash == AnimationKey.UI.CLOSE;
+
+    public void ShowUI() => PlayOpenAnimation(null);
+
+    public void HideUI() => PlayCloseAnimation(null);
+
+    public void HideBackgroundOverlay() => InputBlocker?.Node.IsActive = false;
+
+    public void UpdateFinishedIndicator(bool visible) => FinishedIndicator.IsActive = visible;
+
+    public void UpdateText(string text)
+    {
+        Text.Value = text;
+        _textShowRoutine?.Stop();
+        _textShowRoutine = StartRoutine(TypeOut());
+    }
+
+    public void ShowTextImmediately()
+    {
+        _textShowRoutine?.Stop();
+        _textShowRoutine = null;
+        PaintAll(Text.Color);
+        UpdateFinishedIndicator(true);
+    }
+
+    protected override void OnWake()
+    {
+        UpdateFinishedIndicator(false);
+        InputFrame.OnClicked = () => OnClicked?.Invoke();
+    }
+
+    private IEnumerator<Wait> TypeOut()
+    {
+        UpdateFinishedIndicator(false);
+        PaintAll(Text.Color.WithAlpha(0));
+
+        float budget = Time.Delta;
+        for (int i = 0; i < Text.Value.Length; i++)
+        {
+            Text.SetCharacterColor(i, Text.Color);
+            for (budget -= TextSpeed; budget < 0; budget += Time.Delta)
+                yield return Wait.Frame;
+        }
+        UpdateFinishedIndicator(true);
+        _textShowRoutine = null;
+    }
+
+    private void PaintAll(Color color)
+    {
+        for (int i = 0; i < Text.Value.Length; i++)
+            Text.SetCharacterColor(i, color);
+    }
+}

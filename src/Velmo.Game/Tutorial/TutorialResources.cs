@@ -1,0 +1,23 @@
+using Flag = Velmo.UserTutorialData.Flag;
+
+namespace Velmo;
+
+/// <summary>The templates of the tutorial.</summary>
+internal static class TutorialResources
+{
+    public static void Define()
+    {
+        Resources.Define(ResourcePath.UI.TUTORIAL_DIALOG, TutorialDialogTemplate.Build);
+
+        DefineGuide(Flag.Begin, 0, GuideSpot.Shop);
+        DefineGuide(Flag.OpenShop, 0, GuideSpot.NewSeal);
+        DefineGuide(Flag.Feed, 0, GuideSpot.Food);
+        DefineGuide(Flag.Feed, 3, GuideSpot.SealLevels, asksForTap: false);
+        DefineGuide(Flag.GotoMiniGame, 0, GuideSpot.MiniGame);
+        DefineGuide(Flag.GotoExercise, 0, GuideSpot.Exercise);
+        DefineGuide(Flag.GotoExercise, 3, GuideSpot.SeaBack);
+    }
+
+    private static void DefineGuide(Flag flag, int id, GuideSpot spot, bool asksForTap = true) =>
+        Resources.Define(TutorialHelper.GuidePath(flag, id), () => TutorialGuideTemplate.Build(spot, asksForTap));
+}
