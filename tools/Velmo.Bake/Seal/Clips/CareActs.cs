@@ -8,7 +8,7 @@ namespace Velmo.Bake;
 /// </summary>
 internal static class CareActs
 {
-    private static readonly Pose Eager = Chest(up: 9) + Head(up: -6) + Reach(up: 0.025f) + Mouth(0.5f) + Tail(up: 9);
+    private static readonly Pose Eager = Chest(up: 7) + Head(up: -4) + Reach(up: 0.01f) + Mouth(0.5f) + Tail(up: 9);
     private static readonly Pose Attentive = Chest(up: 4) + Head(up: -2);
 
     // A reaction is named for the side as the player sees it, so the left one leans to the seal's own right.
@@ -27,7 +27,7 @@ internal static class CareActs
         Pose level = Eager - Mouth(0.5f);
         Pose lunge = level + Look(up: 7) + Reach(up: 0.02f, forward: 0.06f) + Mouth(1);
         Pose caught = level + Look(up: -5) + Mouth(0.3f) + Puff(cheeks: 0.3f);
-        Pose tossed = level + Look(up: 24) + Reach(up: 0.04f) + Mouth(0.95f);
+        Pose tossed = level + Look(up: 22) + Reach(up: 0.02f) + Mouth(0.95f);
         Pose full = level + Look(up: 9) + Puff(cheeks: 1);
         return new Act("Eat", 2.6f)
             .Keys(
@@ -70,7 +70,7 @@ internal static class CareActs
     private static Act Melt()
     {
         Pose ducking = Reach(up: -0.06f) + Squash(0.05f, 0.08f) + Puff(cheeks: 0.6f) + Look(up: -5);
-        Pose blissful = Chest(up: 9) + Look(up: 9) + Reach(up: 0.05f) + Mouth(0.6f) + Hips(up: 17) + Tail(up: 17)
+        Pose blissful = Chest(up: 7) + Look(up: 6) + Reach(up: 0.02f) + Mouth(0.6f) + Hips(up: 17) + Tail(up: 17)
             + Free() + Fore(raise: 16);
         return new Act("PettingReactionUp", 3.2f)
             .Holding(Attentive)

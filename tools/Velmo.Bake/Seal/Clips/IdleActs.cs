@@ -15,7 +15,7 @@ internal static class IdleActs
 
     private static Act LookAbout()
     {
-        Pose tall = Chest(up: 9) + Head(up: -7) + Reach(up: 0.06f) + Squash(chest: -0.04f);
+        Pose tall = Chest(up: 9) + Head(up: -7) + Reach(up: 0.04f) + Squash(chest: -0.04f);
         Pose left = tall + Look(right: -52, tilt: -5) + Hips(right: -7);
         Pose right = tall + Look(right: 50, tilt: 5) + Hips(right: 7);
         Pose sniffing = tall + Look(up: 22) + Reach(forward: 0.03f);
@@ -36,7 +36,7 @@ internal static class IdleActs
         Pose gather = Squash(0.06f, 0.06f) + Look(up: -8) + Reach(up: -0.03f);
         Pose curved =
             Body(tilt: 24) + Shift(right: 0.06f) + Chest(up: 15, right: -8, tilt: -6) + Look(up: -6, tilt: -10)
-            + Hips(up: 30, right: -10) + Tail(up: 24) + Hind(raise: 8, spread: -12, twist: 35)
+            + Stretch(0.04f) + Hips(up: 25, right: -10) + Tail(up: 26) + Hind(raise: 8, spread: -12, twist: 35)
             + Free() + ForeL(raise: 22, back: 50, twist: 45) + ForeR(raise: 25, back: 15);
         return new Act("Idle3", 6.2f)
             .Breathing(3)
@@ -50,9 +50,9 @@ internal static class IdleActs
     private static Act BellyPat()
     {
         Pose onSide =
-            Body(tilt: -52) + Shift(right: -0.13f) + Chest(up: 4, right: 8, tilt: 10) + Look(right: 10, tilt: 26)
-            + Hips(up: 4, right: 8, tilt: 10) + Hind(spread: 6) + Free()
-            + ForeR(raise: 32, back: 76, twist: 70, curl: -14) + ForeL(raise: 50, back: -20);
+            Body(tilt: -58) + Shift(right: -0.13f) + Chest(up: 4, right: 8, tilt: 10) + Look(right: 10, tilt: 26)
+            + Hips(right: -4, tilt: 10) + Hind(spread: 6) + Free()
+            + ForeR(raise: 10, back: 74, twist: 66, curl: -16) + ForeL(raise: 50, back: -20);
         Pose windUp = ForeR(raise: 8, back: -52, curl: 22);
         Pose pat = Squash(belly: -0.035f) + Tail(up: 5) + Head(up: -2);
         return new Act("Idle4", 6)
@@ -72,7 +72,7 @@ internal static class IdleActs
     {
         Pose reaching = Body(tilt: -12) + Chest(up: 5, right: 7) + Neck(up: -10, right: 12, tilt: 22)
             + Head(up: 6, right: -14, tilt: 16)
-            + Reach(up: -0.03f, right: 0.03f) + Free(left: 0) + ForeR(raise: 72, back: -30, twist: -20, curl: 26)
+            + Reach(up: -0.03f, right: 0.03f) + Free(left: 0) + ForeR(raise: 66, back: -42, twist: -10, curl: 16)
                 + Hips(right: 9);
         return new Act("Idle5", 5.4f)
             .Breathing(2)

@@ -9,7 +9,7 @@ internal static class NapActs
         Chest(up: -9, right: 7) + Neck(up: -24, right: 8) + Head(up: 25, right: 4, tilt: 13)
         + Reach(up: -0.07f, forward: 0.05f) + Squash(0.1f, 0.14f) + Puff(cheeks: 0.45f) + Hips(right: 13)
             + Tail(up: -6, right: 15)
-        + Hind(raise: -10, spread: -8, twist: -14) + Fore(back: 48) + Eyes(1);
+        + Drape(hips: 1) + Hind(raise: -14, spread: -8, twist: -14) + Fore(back: 48) + Eyes(1);
 
     private static readonly Pose Tucked = Free() + Fore(raise: 22, back: 80, twist: 65);
 
@@ -18,9 +18,10 @@ internal static class NapActs
         + Hips(up: -4, tilt: -22) + Tucked;
 
     private static readonly Pose BellyUp =
-        Body(tilt: 166) + Shift(right: 0.2f) + Chest(up: -17) + Neck(up: -22) + Head(up: -9, right: 8, tilt: -22)
-        + Reach(forward: 0.05f) + Squash(belly: 0.05f) + Hips(up: 17) + Tail(up: 4) + Hind(spread: 10, twist: -14)
-        + Free() + Fore(raise: -14, back: 34, twist: 10, curl: -28) + Eyes(1) + Mouth(0.1f);
+        Body(tilt: 166) + Shift(right: 0.2f) + Chest(up: -15) + Neck(up: -20) + Head(up: -9, right: 8, tilt: -22)
+        + Reach(forward: 0.05f) + Squash(belly: 0.05f) + Stretch(0.02f) + Body(up: -2) + Hips(up: 13) + Tail(up: 5)
+            + Drape(head: 1) + Hind(raise: -22, spread: 12, twist: -14)
+        + Free() + Fore(raise: -4, back: 42, twist: 14, curl: -30) + Eyes(1) + Mouth(0.04f);
 
     public static Act[] All => [NodOff(), Doze(), Wake(), RollOver(), Snore(), RollBack()];
 

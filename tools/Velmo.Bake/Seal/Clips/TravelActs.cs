@@ -11,16 +11,17 @@ internal static class TravelActs
     /// The chest rears and is thrown forward over the planted flippers; then the hips hump up after it.
     /// </summary>
     private static Act Galumph() => new Act(SealRig.Clips.WALK, 0.8f) { IsCycle = true }
-        .Keys((0.16f, Rest), (0.52f, Travel(forward: 0.38f)))
+        .Keys((0.16f, Rest), (0.52f, Travel(forward: 0.36f)))
         .Keys((0.14f, Rest), (0.33f, Hop(0.05f)), (0.52f, Rest))
-        .Keys((0, Fore(back: -8)), (0.16f, Fore(back: -26)), (0.52f, Fore(back: 44)), (0.8f, Fore(back: -8)))
-        .Sway(Body(up: 4.5f) + Chest(up: 7), late: 0)
+        .Keys((0, Fore(back: -48)), (0.18f, Fore(back: -34)), (0.33f, Fore(back: 18)), (0.52f, Fore(back: 56)),
+            (0.8f, Fore(back: -48)))
+        .Sway(Body(up: 5) + Chest(up: 5), late: -0.05f)
         .Sway(Neck(up: -3) + Head(up: -5), late: 0.02f)
-        .Sway(Stretch(0.04f), late: 0.2f)
-        .Sway(Hips(up: 9), late: 0.38f)
-        .Sway(Tail(up: 12), late: 0.48f)
+        .Sway(Stretch(0.04f) + Squash(belly: 0.07f), late: 0.26f)
+        .Sway(Hips(up: 10), late: 0.3f)
+        .Sway(Tail(up: 15), late: 0.46f)
         .Holding(Hips(up: 5) + Tail(up: 5) + Chest(up: 2))
-        .Keys((0.5f, Rest), (0.64f, Free() + Fore(raise: 16)), (0.8f, Rest))
+        .Keys((0.48f, Rest), (0.65f, Free() + Fore(raise: 24)), (0.8f, Rest))
         .Beats(0.14f, 0.52f, 1, Squash(-0.05f, -0.04f))
         .Thud(0.48f, 1);
 

@@ -15,6 +15,7 @@ internal enum Bone
     Throat,
     Head,
     Jaw,
+    Lip,
     Cheeks,
     Hips,
     Tail,

@@ -2,7 +2,7 @@ namespace Velmo.Bake;
 
 /// <summary>
 /// Shallow glossy domes that the morph target presses into two curved lines. On the way they narrow as a real eye does,
-/// and the lights in them shrink and slip under the skin.
+/// and the lights in them shrink to nothing.
 /// </summary>
 internal sealed class SealEyes(SealBody body, Detail detail)
 {
@@ -28,8 +28,13 @@ internal sealed class SealEyes(SealBody body, Detail detail)
     private static MeshVertex Open(Decal socket, Vector2 disc, float above, Color color) =>
         socket.At(disc * Radii, LIFT + BULGE * (1 - disc.LengthSquared()) + above, color);
 
-    private Vector2 Shut(Vector2 disc) =>
-        new(disc.X * Radii.X * 1.08f, -0.024f + 0.026f * disc.X * disc.X + disc.Y * 0.0075f * detail.Boldness);
+    /// <summary>The outer corner droops, so that half-shut eyes look drowsy and not sly.</summary>
+    private Vector2 Shut(Decal socket, Vector2 disc)
+    {
+        float outwards = socket == _sockets[0] ? -disc.X : disc.X;
+        float curve = -0.024f + 0.023f * disc.X * disc.X - 0.0065f * outwards;
+        return new Vector2(disc.X * Radii.X * 1.04f, curve + disc.Y * 0.007f * detail.Boldness);
+    }
 
     private MeshBuilder Dome(Decal socket)
     {
@@ -46,14 +51,14 @@ internal sealed class SealEyes(SealBody body, Detail detail)
             MeshVertex open = Open(socket, disc, 0, Pupil);
             Vector3 outwards = socket.At(disc * Radii, 0, Pupil).Position - socket.At(default, 0, Pupil).Position;
             Vector3 normal = Vector3.Normalize(open.Normal + outwards * 14);
-            return Closing(open with { Normal = normal }, socket.At(Shut(disc), LIFT + 0.001f, Pupil));
+            return Closing(open with { Normal = normal }, socket.At(Shut(socket, disc), LIFT + 0.001f, Pupil));
         }).Welded();
     }
 
     private MeshBuilder Light(Decal socket, Vector2 centre, Vector2 size, Color color, int sides) =>
         Decal.Disc(sides, [1], (disc, _) => Closing(
             Open(socket, centre + disc * size, 0.0022f, color),
-            socket.At(Shut(centre + disc * size * 0.2f), -0.001f, color)));
+            socket.At(Shut(socket, centre), LIFT + 0.002f, color)));
 
     /// <summary>A soft crescent low in the eye, which makes it look wet and deep.</summary>
     private MeshBuilder Gleam(Decal socket) =>
@@ -63,7 +68,7 @@ internal sealed class SealEyes(SealBody body, Detail detail)
         (float sin, float cos) = float.SinCosPi(0.1f + 0.8f * along);
         Vector2 disc = new Vector2(-cos, -sin) * (row == 0 ? 0.9f : row == 1 ? 0.8f : 0.42f);
         Color color = Color.Lerp(Pupil, Iris, row == 1 ? float.SinPi(along) : row == 0 ? 0.5f * float.SinPi(along) : 0);
-        return Closing(Open(socket, disc, 0.0008f, color), socket.At(Shut(disc), 0.001f, color));
+        return Closing(Open(socket, disc, 0.0008f, color), socket.At(Shut(socket, disc), 0.001f, color));
     });
 
     private static MeshVertex Closing(MeshVertex open, MeshVertex shut) =>

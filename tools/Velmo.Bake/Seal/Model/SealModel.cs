@@ -44,7 +44,7 @@ internal sealed class SealModel
     {
         MeshBuilder skin = _skins[detail].Painted(new CoatPainter(Body, coat).At), pouch = new();
         if (detail == Detail.Far)
-            skin = skin.Bound(point => _weights.At(point, 0));
+            skin = skin.Bound(point => _weights.At(point, default));
         else
             (skin, pouch) = new SealMouth(Body, _weights).Open(skin);
 

@@ -22,14 +22,15 @@ internal sealed class SealSkeleton
             [Bone.Root] = (null, Vector3.Zero),
             [Bone.Body] = (Bone.Root, Spine(0.27f, -0.1f)),
             [Bone.Belly] = (Bone.Body, Spine(0.27f, -0.12f)),
-            [Bone.Chest] = (Bone.Body, Spine(0.27f, 0.04f)),
+            [Bone.Chest] = (Bone.Body, Spine(0.3f, 0.04f)),
             [Bone.Ribs] = (Bone.Chest, Spine(0.22f, 0.2f)),
             [Bone.Neck] = (Bone.Chest, Spine(0.36f, 0.24f)),
             [Bone.Throat] = (Bone.Neck, body.FromHead(0, -0.16f, -0.04f)),
             [Bone.Head] = (Bone.Neck, body.FromHead(0, -0.06f, -0.03f)),
             [Bone.Jaw] = (Bone.Head, body.FromHead(0, -0.06f, 0.02f)),
+            [Bone.Lip] = (Bone.Head, body.FromHead(0, -0.09f, 0.28f)),
             [Bone.Cheeks] = (Bone.Head, body.FromHead(0, -0.07f, 0.04f)),
-            [Bone.Hips] = (Bone.Body, Spine(0.21f, -0.34f)),
+            [Bone.Hips] = (Bone.Body, Spine(0.26f, -0.33f)),
             [Bone.Tail] = (Bone.Hips, Spine(0.15f, -0.6f)),
         };
         AddFlippers(SealBody.Fore, Bone.Chest, Bone.ForeL, Bone.ForeR);

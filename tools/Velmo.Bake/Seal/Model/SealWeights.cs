@@ -9,9 +9,11 @@ internal sealed class SealWeights(SealBody body)
 {
     private static readonly Vector3 UpTheNeck = Vector3.Normalize(new Vector3(0, 0.74f, 0.67f));
 
-    public JointWeights At(Vector3 point) => At(point, SealMouth.JawShare(body.ToHead(point)));
+    public JointWeights At(Vector3 point) => At(point, SealMouth.Shares(body.ToHead(point)));
 
-    public JointWeights At(Vector3 point, float jawShare)
+    /// <param name="point">A point of the skin.</param>
+    /// <param name="mouth">Its shares of the jaw and of the lip.</param>
+    public JointWeights At(Vector3 point, Vector2 mouth)
     {
         var weights = new float[SealSkeleton.Bones.Length];
         weights[(int)Bone.Belly] = 1;
@@ -31,15 +33,17 @@ internal sealed class SealWeights(SealBody body)
         }
 
         Vector3 trunk = body.ToTrunk(point), head = body.ToHead(point);
-        float neck = Vector3.Dot(head, UpTheNeck);
-        Give(Bone.Hips, SmoothStep(-0.14f, -0.54f, trunk.Z));
+        float neck = Vector3.Dot(head, UpTheNeck), nape = SmoothStep(0.05f, -0.2f, head.Z);
+        Give(Bone.Hips, SmoothStep(-0.06f, -0.6f, trunk.Z));
         Give(Bone.Tail, SmoothStep(-0.5f, -0.72f, trunk.Z));
-        Give(Bone.Ribs, SmoothStep(-0.2f, 0.26f, trunk.Z));
-        Give(Bone.Neck, SmoothStep(-0.36f, -0.1f, neck));
+        Give(Bone.Ribs, SmoothStep(-0.26f, 0.28f, trunk.Z));
+        Give(Bone.Neck, SmoothStep(-0.36f - 0.06f * nape, -0.1f, neck));
         Pass(Bone.Neck, Bone.Throat, SmoothStep(0.02f, 0.16f, head.Z));
-        Give(Bone.Head, SmoothStep(-0.2f, 0.04f, neck));
+        Give(Bone.Head, SmoothStep(-0.2f - 0.07f * nape, 0.04f + 0.1f * nape, neck));
         Pass(Bone.Head, Bone.Cheeks, SmoothStep(0.13f, 0.25f, MathF.Abs(head.X)) * SmoothStep(0.02f, -0.06f, head.Y));
-        Give(Bone.Jaw, jawShare);
+        Give(Bone.Jaw, mouth.X + mouth.Y);
+        if (mouth.Y > 0)
+            Pass(Bone.Jaw, Bone.Lip, mouth.Y / (mouth.X + mouth.Y));
 
         foreach ((Flipper flipper, Shape shape, Bone bone) in (ReadOnlySpan<(Flipper, Shape, Bone)>)
         [

@@ -43,7 +43,7 @@ internal sealed class ActRecorder(SealModel model)
 
     private Stance Strike(Pose pose, bool isAfloat)
     {
-        var stance = new Stance(model.Skeleton, Size, pose);
+        var stance = new Stance(model.Skeleton, model.Body.Build, pose);
         if (isAfloat)
             stance.Positions[(int)Bone.Body].Y -= model.Skeleton.Position(Bone.Body).Y;
         else

@@ -5,12 +5,13 @@ namespace Velmo.Bake;
 /// </summary>
 internal sealed class Stance
 {
-    private const float WIDEST_GAPE = 21;
+    private const float WIDEST_GAPE = 20;
 
     private readonly SealSkeleton _skeleton;
 
-    public Stance(SealSkeleton skeleton, Vector3 size, Pose pose)
+    public Stance(SealSkeleton skeleton, SealRig.Build build, Pose pose)
     {
+        Vector3 size = build.BodyScale;
         _skeleton = skeleton;
         Positions = [.. SealSkeleton.Bones.Select(skeleton.Offset)];
         Turns = [.. SealSkeleton.Bones.Select(_ => Quaternion.Identity)];
@@ -30,6 +31,7 @@ internal sealed class Stance
         Bend(Bone.Hips, pose[Dial.Hips], ahead: -1);
         Bend(Bone.Tail, pose[Dial.Tail], ahead: -1);
         Turns[(int)Bone.Jaw] = Rotations.Euler(WIDEST_GAPE * MathF.Max(0, face.X), 0, 0);
+        Positions[(int)Bone.Lip].Y -= SealMouth.LIP_DROP * build.HeadScale * Maths.SmoothStep(0, 0.3f, face.X);
 
         Swing(Bone.ForeL, SealBody.Fore, pose[Dial.ForeL], curl.X, size);
         Swing(Bone.ForeR, SealBody.Fore, pose[Dial.ForeR], curl.Y, size);
@@ -39,7 +41,9 @@ internal sealed class Stance
         Scales[(int)Bone.Belly] = Swollen(flesh.X, 0.035f * flesh.Z);
         Scales[(int)Bone.Ribs] = Swollen(flesh.Y, 0.02f * flesh.Z);
         Scales[(int)Bone.Cheeks] = Vector3.One + new Vector3(0.13f, 0.05f, 0.06f) * face.Z;
-        Scales[(int)Bone.Throat] = Vector3.One + new Vector3(0.12f, 0.1f, 0.36f) * face.W;
+        // The throat fills out as the head rises, so that the seal never grows a thin neck.
+        float craning = MathF.Max(0, pose[Dial.Reach].Y * 5 + (pose[Dial.Neck].X + pose[Dial.Head].X) / 90);
+        Scales[(int)Bone.Throat] = Vector3.One + new Vector3(0.1f, 0.1f, 0.34f) * (face.W + 0.6f * craning);
     }
 
     public Vector3[] Positions { get; }
