@@ -22,7 +22,7 @@ public static class SealRig
     public static readonly Build Adult = new("adult", Vector3.One, 1, new Vector3(0, 0.535f, 0.39f), 1);
 
     public static readonly Build Baby =
-        new("baby", new Vector3(0.7f, 0.68f, 0.58f), 0.8f, new Vector3(0, 0.385f, 0.235f), 1.15f);
+        new("baby", new Vector3(0.7f, 0.68f, 0.6f), 0.8f, new Vector3(0, 0.38f, 0.235f), 1.15f);
 
     /// <summary>
     /// What tells adult from baby. The measurements are those of the rest pose, from the seal's origin.
@@ -98,7 +98,7 @@ public static class SealRig
         public const string HIND_LEG_L = "wear_hind_l", HIND_LEG_R = "wear_hind_r";
 
         public static readonly Vector2 NeckGirth = new(0.29f, 0.285f), HipGirth = new(0.24f, 0.2f);
-        public static readonly Vector2 WristGirth = new(0.1f, 0.05f), AnkleGirth = new(0.084f, 0.039f);
+        public static readonly Vector2 WristGirth = new(0.108f, 0.054f), AnkleGirth = new(0.085f, 0.041f);
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Velmo.Bake;
 /// </summary>
 internal static class CareActs
 {
-    private static readonly Pose Eager = Chest(up: 7) + Head(up: -4) + Reach(up: 0.01f) + Mouth(0.5f) + Tail(up: 9);
+    private static readonly Pose Eager = Chest(up: 7) + Head(up: -1) + Reach(up: 0.01f) + Mouth(0.6f) + Tail(up: 9);
     private static readonly Pose Attentive = Chest(up: 4) + Head(up: -2);
 
     // A reaction is named for the side as the player sees it, so the left one leans to the seal's own right.
@@ -24,7 +24,7 @@ internal static class CareActs
 
     private static Act Eat()
     {
-        Pose level = Eager - Mouth(0.5f);
+        Pose level = Eager - Mouth(0.6f);
         Pose lunge = level + Look(up: 7) + Reach(up: 0.02f, forward: 0.06f) + Mouth(1);
         Pose caught = level + Look(up: -5) + Mouth(0.3f) + Puff(cheeks: 0.3f);
         Pose tossed = level + Look(up: 22) + Reach(up: 0.02f) + Mouth(0.95f);

@@ -70,15 +70,15 @@ internal static class IdleActs
 
     private static Act Scratch()
     {
-        Pose reaching = Body(tilt: -12) + Chest(up: 5, right: 7) + Neck(up: -10, right: 12, tilt: 22)
+        Pose reaching = Body(tilt: -12) + Chest(up: 5, right: 7) + Neck(up: -13, right: 16, tilt: 22)
             + Head(up: 6, right: -14, tilt: 16)
-            + Reach(up: -0.03f, right: 0.03f) + Free(left: 0) + ForeR(raise: 66, back: -42, twist: -10, curl: 16)
+            + Reach(up: -0.03f, right: 0.03f) + Free(left: 0) + ForeR(raise: 62, back: -56, twist: 6, curl: 20)
                 + Hips(right: 9);
         return new Act("Idle5", 5.4f)
             .Breathing(2)
             .Keys((0, Rest), (0.4f, Look(right: 12, tilt: -6)), (1, reaching), (3.2f, reaching + Head(up: 7)),
                 (3.75f, Rest))
-            .Wag(0.95f, 3.25f, 8, ForeR(raise: 5, back: 15) + Head(tilt: 1.5f))
+            .Wag(0.95f, 3.25f, 8, ForeR(raise: 9, back: 13) + Head(tilt: 1.5f))
             .Wag(1.7f, 3.2f, 5, HindR(raise: 22) + Tail(up: 3))
             .During(1.1f, 3.3f, Eyes(1) + Mouth(0.15f), ease: 0.3f)
             .Wag(3.8f, 4.8f, 3.5f, Look(right: 9, tilt: 20))

@@ -18,8 +18,8 @@ internal static class NapActs
         + Hips(up: -4, tilt: -22) + Tucked;
 
     private static readonly Pose BellyUp =
-        Body(tilt: 166) + Shift(right: 0.2f) + Chest(up: -15) + Neck(up: -20) + Head(up: -9, right: 8, tilt: -22)
-        + Reach(forward: 0.05f) + Squash(belly: 0.05f) + Stretch(0.02f) + Body(up: -2) + Hips(up: 13) + Tail(up: 5)
+        Body(tilt: 166) + Shift(right: 0.2f) + Chest(up: -11) + Neck(up: -25) + Head(up: -9, right: 8, tilt: -22)
+        + Reach(forward: 0.05f) + Squash(chest: 0.1f) + Stretch(0.02f) + Body(up: -2) + Hips(up: 13) + Tail(up: 5)
             + Drape(head: 1) + Hind(raise: -22, spread: 12, twist: -14)
         + Free() + Fore(raise: -4, back: 42, twist: 14, curl: -30) + Eyes(1) + Mouth(0.04f);
 

@@ -6,8 +6,8 @@ namespace Velmo.Bake;
 internal static class SwimActs
 {
     private static readonly Pose Streamlined =
-        Chest(up: -11) + Neck(up: -22) + Head(up: 29) + Reach(up: -0.04f, forward: 0.05f)
-        + Stretch(0.03f) + Squash(-0.06f, -0.03f) + Hips(up: 13) + Tail(up: -5);
+        Chest(up: -8) + Neck(up: -25) + Head(up: 29) + Reach(up: -0.04f, forward: 0.05f)
+        + Stretch(0.03f) + Squash(0.05f, 0.1f) + Hips(up: 13) + Tail(up: -5);
 
     public static Act[] All => [Swim(), Hover()];
 
@@ -20,7 +20,8 @@ internal static class SwimActs
         const int STROKES = 3;
         return new Act(SealRig.Clips.SWIM, DURATION) { IsCycle = true, IsAfloat = true }
             .Gliding(SPEED)
-            .Holding(Streamlined + Fore(raise: 6, back: 62, twist: 25) + Hind(raise: -10, spread: -14, twist: 48))
+            .Holding(Streamlined + Buoyant() + Fore(raise: 6, back: 62, twist: 25)
+                + Hind(raise: -10, spread: -14, twist: 48))
             .Sway(Body(right: -3.5f) + Head(right: 3), count: STROKES)
             .Sway(Hips(right: 15), late: 0.1f, count: STROKES)
             .Sway(Tail(right: 22, tilt: 8), late: 0.2f, count: STROKES)
@@ -32,7 +33,8 @@ internal static class SwimActs
     }
 
     private static Act Hover() => new Act(SealRig.Clips.SWIM_IDLE, 4) { IsCycle = true, IsAfloat = true }
-        .Holding(Streamlined * 0.45f + Body(up: 16) + Head(up: -14) + Hips(up: -10) + Fore(raise: 12, back: 18)
+        .Holding(
+            Streamlined * 0.45f + Buoyant() + Body(up: 16) + Head(up: -14) + Hips(up: -10) + Fore(raise: 12, back: 18)
             + Hind(spread: 8, twist: 20))
         .Sway(Hop(0.035f) + Body(up: 3))
         .Sway(Look(right: 16, tilt: 7), late: 0.1f)

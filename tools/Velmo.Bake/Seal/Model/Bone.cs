@@ -9,6 +9,7 @@ internal enum Bone
     Root,
     Body,
     Belly,
+    Paunch,
     Chest,
     Ribs,
     Neck,

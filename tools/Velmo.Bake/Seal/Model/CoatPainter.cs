@@ -41,7 +41,7 @@ internal sealed class CoatPainter(SealBody body, Coat coat)
     private Color PaintFlipper(Color trunkColor, Flipper flipper, float share, Vector3 point, Vector3 normal)
     {
         Color top = Color.Lerp(coat.Back, coat.FlipperTips, SmoothStep(0.12f, 0.31f, flipper.Along(point)));
-        Color flipperColor = Color.Lerp(top, coat.Belly, 0.45f * SmoothStep(0, -0.8f, normal.Y));
+        Color flipperColor = Color.Lerp(top, coat.Belly, 0.15f * SmoothStep(0, -0.8f, normal.Y));
         return Color.Lerp(trunkColor, flipperColor, share * SmoothStep(-0.02f, 0.13f, flipper.Along(point)));
     }
 }

@@ -9,8 +9,8 @@ namespace Velmo.Bake;
 /// <param name="Boldness">Widens lines that would otherwise flicker from afar.</param>
 internal sealed record Detail(int Level, int SkinTriangles, float FaceImportance, int Sides, float Lift, float Boldness)
 {
-    public static readonly Detail Near = new(0, 6100, 14, 28, 0.003f, 1);
-    public static readonly Detail Middle = new(1, 1560, 7, 12, 0.005f, 1.4f);
+    public static readonly Detail Near = new(0, 6100, 14, 28, 0.002f, 1);
+    public static readonly Detail Middle = new(1, 1600, 7, 14, 0.005f, 1.4f);
     public static readonly Detail Far = new(2, 540, 2, 8, 0.003f, 2);
 
     public string NodeName => Level == 0 ? SealRig.MESH : $"{SealRig.MESH}.lod{Level}";

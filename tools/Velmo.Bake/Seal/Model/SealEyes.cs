@@ -1,21 +1,23 @@
 namespace Velmo.Bake;
 
 /// <summary>
-/// Shallow glossy domes that the morph target presses into two curved lines. On the way they narrow as a real eye does,
-/// and the lights in them shrink to nothing.
+/// Shallow domes with painted lights, which shine whatever the sun does. The morph target presses them into two curved
+/// lines; on the way they narrow as a real eye does, and the lights shrink to nothing.
 /// </summary>
 internal sealed class SealEyes(SealBody body, Detail detail)
 {
     private const float LIFT = 0.002f, BULGE = 0.013f;
 
-    private static readonly Vector2 Radii = new(0.048f, 0.053f);
-    private static readonly Color Pupil = Color.Hex(0x17141F), Iris = Color.Hex(0x5C4B58);
+    private static readonly Color Pupil = Color.Hex(0x1B1824), Iris = Color.Hex(0x66587A);
 
     private readonly Decal[] _sockets =
     [
         new(body.Whole, body.OnFace(-0.128f, 0.014f), Vector3.UnitY, body.Build.HeadScale),
         new(body.Whole, body.OnFace(0.128f, 0.014f), Vector3.UnitY, body.Build.HeadScale),
     ];
+
+    /// <summary>A baby's eyes are already nearly as big as they will ever be.</summary>
+    private Vector2 Radii => new Vector2(0.048f, 0.052f) / MathF.Sqrt(body.Build.HeadScale);
 
     public MeshBuilder Domes() => MeshBuilder.Join(_sockets.Select(Dome));
 
@@ -25,7 +27,7 @@ internal sealed class SealEyes(SealBody body, Detail detail)
         Light(socket, new Vector2(-0.38f, -0.36f), new Vector2(0.14f, 0.13f), Color.White, detail.Pick(8, 4, 0)),
         Gleam(socket))));
 
-    private static MeshVertex Open(Decal socket, Vector2 disc, float above, Color color) =>
+    private MeshVertex Open(Decal socket, Vector2 disc, float above, Color color) =>
         socket.At(disc * Radii, LIFT + BULGE * (1 - disc.LengthSquared()) + above, color);
 
     /// <summary>The outer corner droops, so that half-shut eyes look drowsy and not sly.</summary>
@@ -40,18 +42,11 @@ internal sealed class SealEyes(SealBody body, Detail detail)
     {
         // Columns follow the shut eye's curve better than rings would.
         int columns = detail.Sides / 2, rows = detail.Pick(4, 2, 2);
-        MeshBuilder Lens(Func<Vector2, MeshVertex> vertex) => Primitives.Lattice(columns, rows, (column, row) =>
+        return Primitives.Lattice(columns, rows, (column, row) =>
         {
             (float sin, float cos) = float.SinCosPi(column / (float)columns);
-            return vertex(new Vector2(-cos, -sin * float.CosPi(row / (float)rows)));
-        });
-
-        return Lens(disc =>
-        {
-            MeshVertex open = Open(socket, disc, 0, Pupil);
-            Vector3 outwards = socket.At(disc * Radii, 0, Pupil).Position - socket.At(default, 0, Pupil).Position;
-            Vector3 normal = Vector3.Normalize(open.Normal + outwards * 14);
-            return Closing(open with { Normal = normal }, socket.At(Shut(socket, disc), LIFT + 0.001f, Pupil));
+            var disc = new Vector2(-cos, -sin * float.CosPi(row / (float)rows));
+            return Closing(Open(socket, disc, 0, Pupil), socket.At(Shut(socket, disc), LIFT + 0.001f, Pupil));
         }).Welded();
     }
 

@@ -66,11 +66,11 @@ internal sealed class SealMarkings(SealBody body, Coat coat, Detail detail)
         MeshBuilder Line(float ahead, float end) => Decal.Stroke(
             body.Whole,
             t => body.FromTrunk(
-                SealBody.Fore.At(end - 0.065f * (1 - t), 0.036f - 0.022f * t * t, ahead * (0.8f + 0.2f * t) - 0.03f)),
+                SealBody.Fore.At(end - 0.065f * (1 - t), 0.044f - 0.028f * t * t, ahead * (0.8f + 0.2f * t) - 0.03f)),
             t => 0.001f + 0.003f * MathF.Sqrt(t),
             segments: 4,
             lift: 0.0015f);
-        return MeshBuilder.Join(Line(0.046f, 0.302f), Line(0, 0.312f), Line(-0.046f, 0.3f))
+        return MeshBuilder.Join(Line(0.05f, 0.288f), Line(0.002f, 0.298f), Line(-0.046f, 0.288f))
             .Painted(Color.Lerp(coat.FlipperTips, coat.Marking, 0.8f));
     }
 }

@@ -42,7 +42,10 @@ internal sealed class SealModel
 
     private ModelNode Dress(Coat coat, Detail detail, string name)
     {
-        MeshBuilder skin = _skins[detail].Painted(new CoatPainter(Body, coat).At), pouch = new();
+        // The underside is only ever seen rounded out, so it is shaded that way.
+        MeshBuilder pouch = new(), skin = _skins[detail]
+            .Mapped(vertex => vertex with { Normal = Body.Weightless.Normal(vertex.Position) })
+            .Painted(new CoatPainter(Body, coat).At);
         if (detail == Detail.Far)
             skin = skin.Bound(point => _weights.At(point, default));
         else
@@ -58,7 +61,7 @@ internal sealed class SealModel
             .Add(MeshBuilder.Join(skin, pouch, new SealMarkings(Body, coat, detail).Build().Bound(_weights.At)),
                 Finish.Skin)
             .Add(OnHead(muzzle.Lips(), muzzle.Whiskers(coat)), Finish.Skin)
-            .Add(OnHead(eyes.Domes(), muzzle.Nose()), detail == Detail.Near ? Finish.Gloss : Finish.Skin)
-            .Add(OnHead(eyes.Lights()), detail == Detail.Near ? Finish.Unlit : Finish.Skin);
+            .Add(
+                OnHead(eyes.Domes(), eyes.Lights(), muzzle.Nose()), detail == Detail.Near ? Finish.Unlit : Finish.Skin);
     }
 }

@@ -20,9 +20,9 @@ internal sealed class SealMouth(SealBody body, SealWeights weights)
     [
         (0, 0, 0, Color.Hex(0x6E2A3C)),
         (0.016f, 0.06f, 0, Color.Hex(0x7D2C42)),
-        (0.02f, 0.07f, 0.8f, Color.Hex(0x93364F)),
-        (0.036f, 0.04f, 1, Color.Hex(0xFF8E9C)),
-        (0.024f, 0.014f, 1, Color.Hex(0xFFA5AC)),
+        (0.008f, 0.046f, 0.95f, Color.Hex(0x93364F)),
+        (0.024f, 0.034f, 1, Color.Hex(0xFF8E9C)),
+        (0.019f, 0.014f, 1, Color.Hex(0xFFA5AC)),
         (0.004f, 0.007f, 1, Color.Hex(0xE06A80)),
         (0, 0, 1, Color.Hex(0x8A3A4C)),
     ];

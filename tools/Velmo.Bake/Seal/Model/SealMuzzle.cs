@@ -3,19 +3,21 @@ namespace Velmo.Bake;
 /// <summary>The nose, the line of the lips and the whiskers.</summary>
 internal sealed class SealMuzzle(SealBody body, Detail detail)
 {
-    private static readonly Color Ink = Color.Hex(0x2E2833);
+    private static readonly Color Ink = Color.Hex(0x2A2430), Sheen = Color.Hex(0x8D8496);
+    private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(0.15f, 0.8f, 0.6f));
 
     private float Scale => body.Build.HeadScale;
 
     /// <summary>A rounded triangle, point down.</summary>
-    public MeshBuilder Nose() => Primitives.Sphere(1, detail.Pick(14, 7, 5))
+    public MeshBuilder Nose() => Primitives.Sphere(1, detail.Pick(16, 7, 5))
         .Turned(pitch: 90)
         .Warped(p => new Vector3(p.X * 0.031f * (1 + 0.38f * p.Y), p.Y * 0.021f - 0.003f * p.Y * p.Y, p.Z * 0.019f))
         .Trimmed(centre => centre.Z > -0.012f)
         .Turned(pitch: -22)
         .Scaled(Scale)
         .Moved(body.OnFace(0, -0.031f))
-        .Painted(Ink);
+        .Painted(
+            vertex => Color.Lerp(Ink, Sheen, Maths.SmoothStep(0.72f, 1, Vector3.Dot(vertex.Normal, TowardsLight))));
 
     public MeshBuilder Lips()
     {

@@ -22,6 +22,7 @@ internal sealed class SealSkeleton
             [Bone.Root] = (null, Vector3.Zero),
             [Bone.Body] = (Bone.Root, Spine(0.27f, -0.1f)),
             [Bone.Belly] = (Bone.Body, Spine(0.27f, -0.12f)),
+            [Bone.Paunch] = (Bone.Body, Spine(0, -0.05f)),
             [Bone.Chest] = (Bone.Body, Spine(0.3f, 0.04f)),
             [Bone.Ribs] = (Bone.Chest, Spine(0.22f, 0.2f)),
             [Bone.Neck] = (Bone.Chest, Spine(0.36f, 0.24f)),

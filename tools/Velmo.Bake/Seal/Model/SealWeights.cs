@@ -7,6 +7,9 @@ namespace Velmo.Bake;
 /// </summary>
 internal sealed class SealWeights(SealBody body)
 {
+    /// <summary>How far the paunch joint drops to round the belly out again once it bears no weight.</summary>
+    public const float PAUNCH_DROP = 0.4f;
+
     private static readonly Vector3 UpTheNeck = Vector3.Normalize(new Vector3(0, 0.74f, 0.67f));
 
     public JointWeights At(Vector3 point) => At(point, SealMouth.Shares(body.ToHead(point)));
@@ -41,6 +44,7 @@ internal sealed class SealWeights(SealBody body)
         Pass(Bone.Neck, Bone.Throat, SmoothStep(0.02f, 0.16f, head.Z));
         Give(Bone.Head, SmoothStep(-0.2f - 0.07f * nape, 0.04f + 0.1f * nape, neck));
         Pass(Bone.Head, Bone.Cheeks, SmoothStep(0.13f, 0.25f, MathF.Abs(head.X)) * SmoothStep(0.02f, -0.06f, head.Y));
+        Give(Bone.Paunch, MathF.Max(0, -body.Weightless.Distance(point)) / (PAUNCH_DROP * body.Build.BodyScale.Y));
         Give(Bone.Jaw, mouth.X + mouth.Y);
         if (mouth.Y > 0)
             Pass(Bone.Jaw, Bone.Lip, mouth.Y / (mouth.X + mouth.Y));

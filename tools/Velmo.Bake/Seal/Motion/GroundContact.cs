@@ -7,7 +7,7 @@ namespace Velmo.Bake;
 internal sealed class GroundContact
 {
     // Pressing in a little gives a soft body a patch of contact instead of a point.
-    private const float PRESS = 0.006f;
+    private const float PRESS = 0.006f, TRUNK_PRESS = 0.013f;
     private const float FURTHEST_DROOP = 30, FURTHEST_LIFT = 60;
 
     private static readonly Bone[] Limbs = [Bone.Hips, Bone.Neck, Bone.ForeL, Bone.ForeR, Bone.HindL, Bone.HindR];
@@ -31,14 +31,14 @@ internal sealed class GroundContact
 
     public void Settle(Stance stance, Pose pose, float hop)
     {
-        stance.Positions[(int)Bone.Body].Y += hop - PRESS - Lowest(stance, _trunk);
+        stance.Positions[(int)Bone.Body].Y += hop - TRUNK_PRESS - Lowest(stance, _trunk);
         Lay(stance, Bone.Hips, pose[Dial.Hips].W);
         Lay(stance, Bone.Neck, pose[Dial.Neck].W);
         Lay(stance, Bone.ForeL, 1 - pose[Dial.ForeL].W);
         Lay(stance, Bone.ForeR, 1 - pose[Dial.ForeR].W);
         Lay(stance, Bone.HindL, 0);
         Lay(stance, Bone.HindR, 0);
-        stance.Positions[(int)Bone.Body].Y += MathF.Max(0, -2 * PRESS - Lowest(stance, _all));
+        stance.Positions[(int)Bone.Body].Y += MathF.Max(0, -TRUNK_PRESS - Lowest(stance, _all));
     }
 
     private void Lay(Stance stance, Bone limb, float droop)

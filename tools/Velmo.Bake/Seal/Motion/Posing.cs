@@ -71,6 +71,9 @@ internal static class Posing
     /// <summary>Flattens and widens by a share of the height.</summary>
     public static Pose Squash(float belly = 0, float chest = 0) => Pose.Of(Dial.Flesh, belly, chest);
 
+    /// <summary>Lets the belly hang round, as it does by itself when the seal rolls off it.</summary>
+    public static Pose Buoyant() => Pose.Of(Dial.Flesh, 0, 0, 0, 1);
+
     /// <summary>1 is an easy breath in.</summary>
     public static Pose Inhale(float depth) =>
         Pose.Of(Dial.Flesh, 0, 0, depth) + Chest(up: 0.7f * depth) + Head(up: -0.5f * depth);

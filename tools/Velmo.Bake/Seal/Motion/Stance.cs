@@ -33,11 +33,15 @@ internal sealed class Stance
         Turns[(int)Bone.Jaw] = Rotations.Euler(WIDEST_GAPE * MathF.Max(0, face.X), 0, 0);
         Positions[(int)Bone.Lip].Y -= SealMouth.LIP_DROP * build.HeadScale * Maths.SmoothStep(0, 0.3f, face.X);
 
-        Swing(Bone.ForeL, SealBody.Fore, pose[Dial.ForeL], curl.X, size);
-        Swing(Bone.ForeR, SealBody.Fore, pose[Dial.ForeR], curl.Y, size);
-        Swing(Bone.HindL, SealBody.Hind, pose[Dial.HindL], curl.Z, size);
-        Swing(Bone.HindR, SealBody.Hind, pose[Dial.HindR], curl.W, size);
+        Positions[(int)Bone.ForeL] += Shoulder(pose[Dial.ForeL].X, -pose[Dial.Body].Z).Mirrored() * size;
+        Positions[(int)Bone.ForeR] += Shoulder(pose[Dial.ForeR].X, pose[Dial.Body].Z) * size;
+        Swing(Bone.ForeL, SealBody.Fore, pose[Dial.ForeL], curl.X);
+        Swing(Bone.ForeR, SealBody.Fore, pose[Dial.ForeR], curl.Y);
+        Swing(Bone.HindL, SealBody.Hind, pose[Dial.HindL], curl.Z);
+        Swing(Bone.HindR, SealBody.Hind, pose[Dial.HindR], curl.W);
 
+        float unburdened = MathF.Max(flesh.W, Maths.SmoothStep(15, 75, MathF.Abs(pose[Dial.Body].Z)));
+        Positions[(int)Bone.Paunch].Y -= SealWeights.PAUNCH_DROP * size.Y * unburdened;
         Scales[(int)Bone.Belly] = Swollen(flesh.X, 0.035f * flesh.Z);
         Scales[(int)Bone.Ribs] = Swollen(flesh.Y, 0.02f * flesh.Z);
         Scales[(int)Bone.Cheeks] = Vector3.One + new Vector3(0.13f, 0.05f, 0.06f) * face.Z;
@@ -68,19 +72,23 @@ internal sealed class Stance
     private static Vector3 Swollen(float squash, float breath) =>
         new(1 + 0.75f * squash + breath, 1 - squash + breath, 1 + 0.2f * squash);
 
+    /// <summary>
+    /// A raised flipper takes its shoulder along, or it would sink into the flank; and the shoulder that the seal rolls
+    /// over gives way, or the seal would climb it.
+    /// </summary>
+    private static Vector3 Shoulder(float raise, float tiltOntoIt) =>
+        new Vector3(0.06f, 0.05f, 0) * Maths.SmoothStep(0, 90, raise)
+        + new Vector3(-0.09f, 0.04f, 0) * Maths.SmoothStep(5, 50, tiltOntoIt) * Maths.SmoothStep(150, 105, tiltOntoIt);
+
     private void Bend(Bone bone, Vector4 angles, float ahead) =>
         Turns[(int)bone] = Rotations.Euler(-ahead * angles.X, ahead * angles.Y, -angles.Z);
 
-    private void Swing(Bone bone, Flipper flipper, Vector4 angles, float curl, Vector3 size)
+    private void Swing(Bone bone, Flipper flipper, Vector4 angles, float curl)
     {
         Quaternion swing = flipper.Turned(angles.X, angles.Y, angles.Z) * Quaternion.Conjugate(flipper.Rest);
         Quaternion tip = Rotations.Around(flipper.Rest.Rotate(Vector3.UnitZ), curl);
-        // A raised fore flipper takes its shoulder along, or it would sink into the flank.
-        Vector3 shrug = flipper == SealBody.Fore ? new Vector3(0.06f, 0.05f, 0) * size * Maths.SmoothStep(
-            0, 90, angles.X) : default;
         bool isLeft = bone is Bone.ForeL or Bone.HindL;
         Turns[(int)bone] = isLeft ? swing.Mirrored() : swing;
         Turns[(int)bone + 1] = isLeft ? tip.Mirrored() : tip;
-        Positions[(int)bone] += isLeft ? shrug.Mirrored() : shrug;
     }
 }
