@@ -8,5 +8,5 @@ require_dotnet
 install_missing "${game_packages[@]}"
 
 echo "Building Poromea. The first time, this also bakes its models, pictures and music."
-dotnet build src/Velmo.Desktop -c Release -v quiet -nologo
+build src/Velmo.Desktop
 exec artifacts/bin/Velmo.Desktop/release/velmo

@@ -7,5 +7,5 @@ source scripts/common.sh
 require_dotnet
 install_missing "${game_packages[@]}" "${test_packages[@]}"
 
-dotnet build -c Release -v quiet -nologo
+build Velmo.slnx
 dotnet test -c Release --no-build "$@"

@@ -4,7 +4,7 @@
 game_packages=(libgl1 libegl1 libgl1-mesa-dri)
 # What SDL loads at run time for X11, Wayland, the input method and sound
 game_packages+=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-game_packages+=(libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0)
+game_packages+=(libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-plugin-1-cairo)
 game_packages+=(libdbus-1-3 libpulse0 'libasound2t64|libasound2')
 # Text
 game_packages+=(fontconfig fonts-quicksand fonts-motoya-l-maruberi)
@@ -19,7 +19,7 @@ require_dotnet() {
 }
 
 is_installed() {
-  dpkg-query --show --showformat='${db:Status-Status}\n' ${1//|/ } 2>/dev/null | grep -x installed >/dev/null
+  grep -qx installed <<<"$(dpkg-query --show --showformat='${db:Status-Status}\n' ${1//|/ } 2>/dev/null)"
 }
 
 # The first of a package's names that this release knows.
@@ -56,4 +56,11 @@ install_missing() {
     names+=("$(known_name "$package")")
   done
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}"
+}
+
+# Builds in Release, precompiled wherever the compiler for that can be had.
+build() {
+  local precompile=true
+  dotnet restore src/Velmo.Desktop -p:Precompile=true >/dev/null || precompile=false
+  dotnet build "$1" -c Release -v quiet -nologo -p:Precompile=$precompile
 }

@@ -53,6 +53,16 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
             case "count frames":
                 Console.WriteLine($"frame {Time.Frame}");
                 break;
+            case "show the test card":
+                TestCard.Show();
+                break;
+            case "repaint the test card":
+                TestCard.Repaint();
+                break;
+            case "play music":
+                Scenes.Kept.AddChild(AudioManager.Create().Node);
+                AudioManager.Instance!.PlayBGM(ResourcePath.Audio.MINI_GAME_BGM);
+                break;
             case "begin typing":
                 typing.Begin(new Rect(100, 100, 2, 20));
                 Console.WriteLine("typing");

@@ -2,21 +2,19 @@ namespace Velmo.Window.Tests;
 
 public sealed class DrawingTests : WindowTest
 {
-    private static readonly Color Sky = Color.Hex(0x5DB4E6);
-
     [Fact]
-    public void TheGameShowsItsSealInTheMiddleAtAnySize()
+    public void TheGameFillsItsWindowAtAnySizeAlsoWithoutAnAudioDevice()
     {
-        (ChildProcess game, GameWindow window) = Open(Programs.Game);
+        (ChildProcess game, GameWindow window) =
+            Open(Programs.Game, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"));
         Assert.Equal("ポロメア", window.Title);
         Assert.Equal((1280, 720), window.Size);
 
         foreach ((int width, int height) in new[] { (1280, 720), (800, 450), (1600, 900) })
         {
             window.Resize(width, height);
-            var middle = new Rect(width * 0.45f, height * 0.45f, width * 0.1f, height * 0.1f);
-            window.WaitUntil(shot => shot.Width == width && shot.Shows(Sky, width - 1, 0)
-                && shot.Share(Color.White, middle, tolerance: 25) > 0.5f);
+            window.WaitUntil(shot => shot.Width == width && shot.CountColors() > 5000
+                && shot.Share(Color.Black, new Rect(0, 0, width, height)) < 0.01f);
         }
 
         window.Close();
@@ -25,15 +23,22 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void WithoutAnAudioDeviceTheGamePlaysOnInSilence()
+    public void TheInterfaceIsBlendedTexturedAndClipped()
     {
-        (ChildProcess game, GameWindow window) =
-            Open(Programs.Game, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"));
+        (ChildProcess probe, GameWindow window) = OpenProbe();
 
-        window.WaitUntil(shot => shot.Share(Sky, new Rect(0, 0, 1280, 720)) is > 0.5f and < 0.99f);
+        probe.WriteLine("show the test card");
 
-        game.Send(Signal.Terminate);
-        Assert.Equal(0, game.WaitForExit());
-        Assert.Empty(game.Errors);
+        window.WaitUntil(shot => shot.Shows(Color.White, 650, 150) && shot.Shows(Color.Black, 0, 0));
+        Screenshot card = window.Capture();
+        Assert.True(card.Shows(new Color(0.5f, 0.5f, 0.5f), 50, 150), "half-transparent white");
+        Assert.True(card.Shows(new Color(1, 0, 0), 250, 190), "the picture's top");
+        Assert.True(card.Shows(new Color(0, 1, 0), 250, 110), "the picture's bottom");
+        Assert.True(card.Shows(new Color(0, 0, 0.5f), 450, 150), "tinted coverage");
+        Assert.Equal(1, card.Share(Color.White, new Rect(600, 100, 100, 100)));
+        Assert.Equal(0.25f, card.Share(Color.White, new Rect(550, 50, 200, 200)));
+
+        probe.WriteLine("repaint the test card");
+        window.WaitUntil(shot => shot.Shows(Color.White, 250, 190));
     }
 }

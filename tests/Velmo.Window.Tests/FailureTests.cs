@@ -64,14 +64,14 @@ public sealed class FailureTests : WindowTest
     [Fact]
     public void ASecondStartEndsButALockIsNeverLeftBehind()
     {
-        (ChildProcess first, _) = Open(Programs.Game);
+        (ChildProcess first, _) = OpenProbe();
 
         AssertEndsSaying("already running", Start(Programs.Game));
         Assert.False(first.HasExited);
 
         first.Send(Signal.Kill);
         first.WaitForExit();
-        Open(Programs.Game);
+        OpenProbe();
     }
 
     private static void AssertEndsSaying(string complaint, ChildProcess program)

@@ -66,7 +66,7 @@ internal sealed class ChildProcess : IDisposable
         return _process.ExitCode;
     }
 
-    public override string ToString() => string.Join('\n', [_process.StartInfo.FileName, .. Output, .. Errors]);
+    public override string ToString() => string.Join('\n', ["The program has said:", .. Output, .. Errors]);
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmo.Window.Tests;
@@ -41,6 +42,9 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
         }
         return count / (area.Width * area.Height);
     }
+
+    /// <summary>How many different colours there are: a handful in a blank window, thousands in a lit scene.</summary>
+    public int CountColors() => MemoryMarshal.Cast<byte, int>(bgrx).ToArray().Distinct().Count();
 
     /// <returns>The path of the picture, which lies beside the tests.</returns>
     public string Save(string name)

@@ -20,7 +20,8 @@ public abstract class WindowTest : IDisposable
     /// <summary>Starts a program in English, cut off from the desktop, bus and loudspeakers of whoever runs the test.</summary>
     private protected ChildProcess Start(string program, params (string Name, string? Value)[] variables)
     {
-        _started.Add(new ChildProcess(program, [],
+        // A test run in the background ignores some signals, and its children would inherit that.
+        _started.Add(new ChildProcess("env", ["--default-signal", program],
         [
             ("DISPLAY", Desktop.Display), ("WAYLAND_DISPLAY", null), ("XMODIFIERS", null),
             ("DBUS_SESSION_BUS_ADDRESS", $"unix:path={Home["no-bus"]}"), ("SDL_AUDIO_DRIVER", "dummy"),

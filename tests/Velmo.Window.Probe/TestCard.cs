@@ -1,0 +1,25 @@
+namespace Velmo.Window.Probe;
+
+/// <summary>One patch for each thing that the interface pass does, on black, at the reference size.</summary>
+internal static class TestCard
+{
+    // Red above green, and a half-covered glyph.
+    private static readonly Texture Picture = new(1, 2, TextureFormat.Rgba, [255, 0, 0, 255, 0, 255, 0, 255]);
+    private static readonly Texture Coverage = new(1, 1, TextureFormat.Coverage, [128]);
+
+    public static void Show() => Scenes.Root.AddChild(Ui.Canvas(0,
+        Ui.Solid(Color.Black),
+        Patch(0, Ui.Solid(Color.White.WithAlpha(0.5f))),
+        Patch(200, Ui.Overlay().Background(Sprite.Whole(Picture))),
+        Patch(400, Ui.Overlay().Background(Sprite.Whole(Coverage), new Color(0, 0, 1))),
+        Patch(600, Ui.Overlay(Ui.Solid(Color.White).Sized(180).Centered()).Clipped())).Node);
+
+    public static void Repaint()
+    {
+        Picture.Pixels.AsSpan().Fill(255);
+        Picture.Version++;
+    }
+
+    private static UiNode Patch(float left, IUiElement content) =>
+        Ui.Overlay(content).Sized(100).Anchored(Anchor.BottomLeft, new Insets(left, 100, 0, 0));
+}
