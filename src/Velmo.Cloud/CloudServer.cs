@@ -10,7 +10,8 @@ public static class CloudServer
 
     public static WebApplication Create(string[] args, TimeProvider? clock = null)
     {
-        var builder = WebApplication.CreateBuilder(args);
+        // Otherwise the host watches every folder below the one that it was started in.
+        var builder = WebApplication.CreateBuilder(["--hostBuilder:reloadConfigOnChange=false", .. args]);
         builder.Configuration[WebHostDefaults.ServerUrlsKey] ??= DEFAULT_URL;
         builder.Configuration["Logging:LogLevel:Microsoft.AspNetCore"] ??= nameof(LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MAX_BODY_BYTES);

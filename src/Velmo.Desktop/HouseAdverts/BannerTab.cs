@@ -62,6 +62,8 @@ internal sealed class BannerTab(BannerPosition position, UiNode tab, Text tag, I
     {
         _language = LanguageProvider.CurrentLanguage;
         picture.Sprite = Sprite.Named(_campaign.Pictures[0]);
-        (tag.Value, headline.Value, line.Value) = (TextProvider.Find("house_ad_tag"), _campaign.Headline, _campaign.Line);
+        tag.Value = TextProvider.Find("house_ad_tag");
+        headline.Value = _campaign.Headline;
+        line.Value = _campaign.Line.Replace("\n", _language == LanguageType.Japanese ? "" : " ");
     }
 }

@@ -12,7 +12,8 @@ internal sealed class FilmScene
     private readonly Leap _chase;
     private readonly FloatingSeal _seal = new(0, "straw_hat");
     private readonly UiNode[] _coins = [.. CoinsAlongTheLeap.Select(_ => Seaside.Prop("icons/coin", 64))];
-    private readonly UiNode[] _hearts = [Seaside.Prop("icons/heart", 72, -220, 320), Seaside.Prop("icons/heart", 56, 220, 350)];
+    private readonly UiNode[] _hearts =
+        [Seaside.Prop("icons/heart", 72, -220, 320), Seaside.Prop("icons/heart", 56, 220, 350)];
     private readonly UiNode _headline;
     private float _previous;
 
@@ -26,7 +27,7 @@ internal sealed class FilmScene
 
         Text headline = (Theme.Title with { Size = 46 }).Plain(TextProvider.Find("house_ad_video_headline"));
         _headline = Seaside.Place(Widgets.Card(headline.Margin(new Insets(16, 0))), 0, 560);
-        Seaside = new Seaside([.. _coins, _fish.Root, _chase.Root, _seal.Root, .. _hearts, _headline]);
+        Seaside = new Seaside(islandX: 400, [.. _coins, _fish.Root, _chase.Root, _seal.Root, .. _hearts, _headline]);
     }
 
     public Seaside Seaside { get; }
@@ -47,7 +48,8 @@ internal sealed class FilmScene
         for (int i = 0; i < _hearts.Length; i++)
         {
             float age = seconds - HAT_LANDS_AT - 0.2f * i;
-            (_hearts[i].Scale, _hearts[i].Shift) = (new Vector2(Pop(age)), new Vector2(6 * MathF.Sin(4 * age), 30 * age));
+            _hearts[i].Scale = new Vector2(Pop(age));
+            _hearts[i].Shift = new Vector2(6 * MathF.Sin(4 * age), 30 * age);
         }
 
         Cue(_chase.TimeAt(0), seconds, "Audio/SE/UI/wave");

@@ -12,7 +12,7 @@ internal sealed class FloatingSeal
         _body = Ui.Image(_calm).Wide(380);
         Hat = hat is null ? null : Ui.Image($"accessories/{hat}").Wide(170).Floating().Centered().Moved(-14, 138).UiNode;
         Hat?.Angle = 10;
-        Root = Seaside.Place(_body.Containing(Hat).UiNode, x, Seaside.SURFACE + 96);
+        Root = Seaside.Place(_body.Containing(Hat).UiNode, x, Seaside.SURFACE + 112);
         Root.Origin = new Vector2(0.5f, 0.2f);
     }
 

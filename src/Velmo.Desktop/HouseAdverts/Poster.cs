@@ -3,27 +3,28 @@ namespace Velmo.Desktop;
 /// <summary>The interstitial: a campaign's words on a card, and its goods floating over the seal.</summary>
 internal sealed class Poster(FloatingSeal seal, UiNode[] goods) : AdScreen
 {
-    private const float SEAL_X = 270;
+    private const float SEAL_X = 230;
 
     public static Poster Create(Campaign campaign)
     {
         var seal = new FloatingSeal(SEAL_X, campaign.Hat);
-        UiNode[] goods =
-        [
-            Seaside.Prop(campaign.Pictures[0], campaign.PictureWidth, SEAL_X - 215, 490),
-            Seaside.Prop(campaign.Pictures[1], campaign.PictureWidth, SEAL_X, 560),
-            Seaside.Prop(campaign.Pictures[2], campaign.PictureWidth, SEAL_X + 215, 490),
-        ];
+        UiNode[] goods = [Picture(0, -215, 500), Picture(1, 0, 575), Picture(2, 215, 500)];
         UiNode card = Widgets.Card(Ui.Column(18,
             (Theme.Title with { Size = 38 }).Plain(campaign.Headline),
             Theme.Body.Plain(campaign.Line),
             Buttons.Row(Buttons.Text("house_ad_continue", ButtonStyle.Main).As(out SafeButton back))).Padded(10));
 
-        var seaside = new Seaside([.. goods, seal.Root]);
-        UiNode root = Root(seaside, Seaside.Place(card.Wide(510), -325, 300), out SafeButton close);
+        var seaside = new Seaside(islandX: -250, [.. goods, seal.Root]);
+        UiNode root = Root(seaside, Seaside.Place(card.Wide(510), -325, 190), out SafeButton close);
         Poster poster = root.Add(new Poster(seal, goods) { Seaside = seaside, CloseButton = close });
         back.OnClicked = poster.Close;
         return poster;
+
+        UiNode Picture(int index, float x, float y)
+        {
+            Image picture = Ui.Image(campaign.Pictures[index]);
+            return Seaside.Place(campaign.ShowsPostcards ? Postcard(picture) : picture.Wide(130).UiNode, SEAL_X + x, y);
+        }
     }
 
     protected override void Pose(float seconds)
@@ -36,4 +37,8 @@ internal sealed class Poster(FloatingSeal seal, UiNode[] goods) : AdScreen
             goods[i].Angle = 9 * (1 - i) + 4 * MathF.Sin(1.3f * seconds + i);
         }
     }
+
+    // The ring lies over the picture's own edge, which would be jagged when tilted.
+    private static UiNode Postcard(Image picture) =>
+        Ui.Overlay(picture.Wide(176), Ui.Overlay().Margin(-1.5f).Ringed(Color.White, 18)).Padded(7).Raised(Color.White, 20);
 }

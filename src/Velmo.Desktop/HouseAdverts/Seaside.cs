@@ -15,16 +15,18 @@ internal sealed class Seaside
     private const int WAVES_IN_A_ROW = 24;
 
     private readonly UiNode _sun = Prop("adverts/sun", 150, -470, 590);
-    private readonly UiNode[] _clouds =
-    [
-        Prop("adverts/cloud", 190, -250, 520), Prop("adverts/cloud", 130, 170, 620), Prop("adverts/cloud", 220, 520, 540),
-    ];
-    private readonly UiNode[] _waves = [Waves("far", 310), Waves("middle", 235), Waves("near", SURFACE + 10)];
+    private readonly UiNode[] _clouds = [Prop("adverts/cloud", 190, -240, 620), Prop("adverts/cloud", 130, 560, 400)];
+    private readonly UiNode[] _waves =
+        [Waves("far", 180, 310), Waves("middle", 90, 235), Waves("near", 0, SURFACE + 10)];
 
-    public Seaside(params ReadOnlySpan<IUiElement?> actors) => Root = Ui.Overlay().Background("adverts/sky")
-        .Containing(_sun).Containing(_clouds)
-        .Containing(Prop("adverts/island", 300, 470, 362), _waves[0], _waves[1])
-        .Containing(actors).Containing(_waves[2]);
+    /// <param name="islandX">Where the lighthouse is out of the actors' way.</param>
+    public Seaside(float islandX, params ReadOnlySpan<IUiElement?> actors) => Root = Ui.Overlay()
+        .With(new EmptyGraphics())
+        .Containing(Ui.Overlay().Background("adverts/sky").Margin(bottom: 260), _sun)
+        .Containing(_clouds)
+        .Containing(Prop("adverts/island", 300, islandX, 362), _waves[0], _waves[1])
+        .Containing(actors)
+        .Containing(_waves[2]);
 
     public UiNode Root { get; }
 
@@ -43,13 +45,15 @@ internal sealed class Seaside
         for (int i = 0; i < _waves.Length; i++)
         {
             float speed = i % 2 == 0 ? -18 - 16 * i : 26;
-            _waves[i].Shift = new Vector2(seconds * speed % WAVE_LENGTH, (2 + 2 * i) * (MathF.Sin(2 * seconds + i) - 1));
+            float sunk = (2 + 2 * i) * (1 - MathF.Sin(2 * seconds + i));
+            _waves[i].Shift = new Vector2(seconds * speed % WAVE_LENGTH, -sunk);
         }
     }
 
-    private static UiNode Waves(string distance, float height)
+    private static UiNode Waves(string distance, float bottom, float top)
     {
-        UiNode row = Ui.Overlay().Sized(0, height).Floating().Anchored(Anchor.Bottom);
+        float height = top - bottom;
+        UiNode row = Ui.Overlay().Sized(0, height).Floating().Anchored(Anchor.Bottom).Moved(0, bottom);
 
         // Each is drawn a little longer than a wave and overlaps the next, so that no seam shows.
         for (int i = -WAVES_IN_A_ROW / 2; i < WAVES_IN_A_ROW / 2; i++)

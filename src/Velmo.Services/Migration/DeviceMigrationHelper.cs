@@ -84,7 +84,6 @@ public static class DeviceMigrationHelper
     internal static void AdoptMigratedPlayer()
     {
         UserData.Reload();
-        MasterData.Reset();
         AudioManager.Instance?.ApplySettings();
         Migrated?.Invoke();
     }

@@ -1,13 +1,11 @@
 namespace Velmo;
 
-/// <summary>A print with a white border, lying a little askew on the card.</summary>
+/// <summary>The look of the share dialog: a print with a white border.</summary>
 internal static class ShareToSnsTemplate
 {
     public static ShareToSnsDialog Build()
     {
         UiNode print = Ui.Overlay(Ui.Solid(Theme.Well).As(out Image picture)).Padded(12).Raised(Color.White, 12);
-        print.Angle = 1.2f;
-
         Frame frame = Frame.Dialog(720,
             Frame.Header(Ui.Image("icons/camera", Theme.Teal), Theme.Title.Localized("ui_share_title"), out var close),
             print.AlignedSelf(Align.Center).Margin(bottom: 4),
@@ -20,7 +18,7 @@ internal static class ShareToSnsTemplate
             Animator = frame.Animator,
             Blocker = frame.Blocker,
             Image = picture,
-            MaxImageSize = new Vector2(608, 342),
+            MaxImageSize = new Vector2(576, 324),
             CloseButton = close,
             ShareButton = share,
         });

@@ -205,15 +205,4 @@ public sealed class AdvertTests
 
     private static IEnumerable<int> Gaps(List<double> times) =>
         times.Zip(times.Skip(1), (earlier, later) => (int)Math.Round(later - earlier));
-
-    private sealed class WaitingScreen : Component, VideoAd.IVideoAdHandler
-    {
-        public List<string> Calls { get; } = [];
-
-        public void OnAdFailed(VideoAd.FailReason reason) => Calls.Add($"failed {reason}");
-
-        public void OnAdSucceeded(bool isCompletelyPlayed) => Calls.Add($"succeeded {isCompletelyPlayed}");
-
-        public void OnAdOpened() => Calls.Add("opened");
-    }
 }
