@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Velmo.Desktop;
 
-/// <summary>The tuning values of Velmo.Cloud. The last answer is kept in a file, and is active from the start.</summary>
+/// <summary>The tuning values of Velmo.Cloud. The last answer is kept, and active from the next start.</summary>
 internal sealed class HttpRemoteConfig : IRemoteConfigService
 {
     private readonly CloudApi _api;
@@ -28,7 +28,7 @@ internal sealed class HttpRemoteConfig : IRemoteConfigService
         return Task.CompletedTask;
     }
 
-    /// <summary>Always asks: one small request at each start is cheap, and the operator's edit arrives that day.</summary>
+    /// <summary>Always asks: one request at each start is cheap, and an edit need not wait a day.</summary>
     public async Task FetchAsync(TimeSpan cacheExpiry)
     {
         LastFetchStatus = RemoteFetchStatus.Pending;
@@ -53,7 +53,8 @@ internal sealed class HttpRemoteConfig : IRemoteConfigService
 
     public string? GetText(string key) => _active.GetValueOrDefault(key) ?? Default(key);
 
-    public long? GetInteger(string key) => ToNumber<long>(_active.GetValueOrDefault(key)) ?? ToNumber<long>(Default(key));
+    public long? GetInteger(string key) =>
+        ToNumber<long>(_active.GetValueOrDefault(key)) ?? ToNumber<long>(Default(key));
 
     public double? GetReal(string key) =>
         ToNumber<double>(_active.GetValueOrDefault(key)) ?? ToNumber<double>(Default(key));

@@ -11,8 +11,8 @@ internal sealed class PhoneServices(DesktopCloud cloud, DesktopNotificationCente
         var browser = new DesktopBrowser(SdlSystem.OpenUrl, Notice.Show);
         var cloud = new DesktopCloud(AppSettings.Current.CloudUrl, dataFolder, WebClients.DefaultTimeout);
         var notifications = new DesktopNotificationCenter(FindNotifier(), System.TimeProvider.System);
-        string picturesFolder =
-            Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        string picturesFolder = Environment.GetFolderPath(
+            Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
 
         PlatformUtil.Register(new DesktopPlugin(dataFolder, picturesFolder, browser, Notice.Show));
         AnalyticsManager.Register(cloud.Telemetry);

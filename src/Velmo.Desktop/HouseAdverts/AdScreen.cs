@@ -1,6 +1,6 @@
 namespace Velmo.Desktop;
 
-/// <summary>An advert that fades in over the whole game and keeps taps and keys from it until it has faded out.</summary>
+/// <summary>An advert that covers the game, and keeps taps and keys from it until it has faded out.</summary>
 internal abstract class AdScreen : SingletonComponent<AdScreen>, IUpdate
 {
     private const float FADE_SECONDS = 0.2f;
@@ -30,7 +30,7 @@ internal abstract class AdScreen : SingletonComponent<AdScreen>, IUpdate
         }
     }
 
-    /// <summary>The root of an advert: the seaside, and over it the controls with the mark and the close button.</summary>
+    /// <summary>The root of an advert: the seaside under the controls, the mark and the close button.</summary>
     protected static UiNode Root(Seaside seaside, IUiElement controls, out SafeButton close)
     {
         UiNode tag = Campaign.Tag(out Text tagText).Anchored(Anchor.TopLeft);

@@ -35,7 +35,8 @@ internal sealed class BannerTab(BannerPosition position, UiNode tab, Text tag, I
                 Theme.Caption.Plain().As(out Text headline),
                 new TextStyle(16, Theme.Muted).Plain().As(out Text line))
             .Padded(new Insets(12, isAtTop ? 0 : RADIUS, 20, isAtTop ? RADIUS : 0)).High(HEIGHT + RADIUS)
-            .Raised(Theme.Card, RADIUS).Anchored(isAtTop ? Anchor.Top : Anchor.Bottom).Moved(0, isAtTop ? RADIUS : -RADIUS);
+            .Raised(Theme.Card, RADIUS)
+            .Anchored(isAtTop ? Anchor.Top : Anchor.Bottom).Moved(0, isAtTop ? RADIUS : -RADIUS);
 
         return SystemOverlay.Canvas(SystemOverlay.Level.Banner, tab).Hidden()
             .Add(new BannerTab(position, tab, tag, picture, headline, line));

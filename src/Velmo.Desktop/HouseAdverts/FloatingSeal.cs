@@ -10,7 +10,8 @@ internal sealed class FloatingSeal
     public FloatingSeal(float x, string? hat)
     {
         _body = Ui.Image(_calm).Wide(380);
-        Hat = hat is null ? null : Ui.Image($"accessories/{hat}").Wide(170).Floating().Centered().Moved(-14, 138).UiNode;
+        if (hat is not null)
+            Hat = Ui.Image($"accessories/{hat}").Wide(170).Floating().Centered().Moved(-14, 138).UiNode;
         Hat?.Angle = 10;
         Root = Seaside.Place(_body.Containing(Hat).UiNode, x, Seaside.SURFACE + 112);
         Root.Origin = new Vector2(0.5f, 0.2f);

@@ -11,7 +11,8 @@ internal sealed class HouseBannerAd : IBannerAdFormat
 
     public float ScreenDensity => Screen.Dpi / STANDARD_DPI;
 
-    public void Create(string adUnitId, BannerPosition position) => _tab ??= SystemOverlay.Show(BannerTab.Create(position));
+    public void Create(string adUnitId, BannerPosition position) =>
+        _tab ??= SystemOverlay.Show(BannerTab.Create(position));
 
     /// <summary>Ignored: the colour is for the space around an advert, and there the game shows through.</summary>
     public void SetBackgroundColor(string adUnitId, Color color) { }

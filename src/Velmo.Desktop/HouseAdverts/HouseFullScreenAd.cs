@@ -1,6 +1,6 @@
 namespace Velmo.Desktop;
 
-/// <summary>Shows a house advert over the whole game. There is nothing to load, and nowhere to click through to.</summary>
+/// <summary>Shows a house advert over the whole game. There is nothing to load or to click through to.</summary>
 internal sealed class HouseFullScreenAd(Func<AdScreen> create) : IRewardedAdFormat
 {
     private bool _isLoaded;

@@ -65,7 +65,8 @@ internal sealed class DesktopNotificationCenter : INotificationCenter, IDisposab
             {
                 if (fireTime > now)
                 {
-                    _timer.Change(TimeSpan.FromSeconds(Math.Min(fireTime - now, MAX_WAIT_SEC)), Timeout.InfiniteTimeSpan);
+                    long wait = Math.Min(fireTime - now, MAX_WAIT_SEC);
+                    _timer.Change(TimeSpan.FromSeconds(wait), Timeout.InfiniteTimeSpan);
                     return;
                 }
 

@@ -26,8 +26,9 @@ internal sealed class FreedesktopNotifier(string busAddress, string iconFolder) 
             .CallMethodAsync(GetCapabilities(), (reply, _) => reply.GetBodyReader().ReadArrayOfString())
             .WaitAsync(Timeout);
         var text = capabilities.Contains("body-markup") ? EscapeMarkup(notification.Text) : notification.Text;
+        MessageBuffer call = Notify(notification with { Text = text });
         _shown.Add(await _bus
-            .CallMethodAsync(Notify(notification with { Text = text }), (reply, _) => reply.GetBodyReader().ReadUInt32())
+            .CallMethodAsync(call, (reply, _) => reply.GetBodyReader().ReadUInt32())
             .WaitAsync(Timeout));
     });
 
@@ -38,7 +39,12 @@ internal sealed class FreedesktopNotifier(string busAddress, string iconFolder) 
         return closing.WaitAsync(Timeout);
     });
 
-    public void Dispose() => _bus.Dispose();
+    /// <summary>Ending the program is a pause too, and a reminder that is due then gets a moment to go out.</summary>
+    public void Dispose()
+    {
+        Idle.Wait(TimeSpan.FromSeconds(0.5));
+        _bus.Dispose();
+    }
 
     // The text holds a name that the player typed, which must not turn into a link or a picture.
     private static string EscapeMarkup(string text) =>

@@ -3,7 +3,7 @@ namespace Velmo;
 /// <summary>The cloud backend. Its calls never block, and every task ends within a time-out.</summary>
 public interface ICloudBackend
 {
-    /// <summary>The signed-in user's id, the same on every launch. It is a secret: see the migration password.</summary>
+    /// <summary>The signed-in user's id, the same on every launch. The migration password is made from it.</summary>
     string? UserId { get; }
 
     IDocumentStore Documents { get; }

@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>The new device's end: fetches the save file, puts it in place of this one and starts over at home.</summary>
+/// <summary>The new device's end: replaces the save file with the uploaded one, and starts over at home.</summary>
 public sealed class DeviceMigrationCodeInputDialog : DeviceMigrationStepDialog
 {
     private const int STATUS_CODE_NOT_SIGNED_IN = 2;
@@ -54,8 +54,10 @@ public sealed class DeviceMigrationCodeInputDialog : DeviceMigrationStepDialog
     private static void OnCompleted(CanvasStack stack, int result)
     {
         if (result == STATUS_CODE_SUCCESS)
-            CanvasHelper.OpenMessageBoxOkWithKey(stack, "ui_migration_code_input_result", () => Scenes.Load(SceneName.HOME));
+            CanvasHelper.OpenMessageBoxOkWithKey(stack, "ui_migration_code_input_result", GoHome);
         else
             OpenErrorWithCode(stack, result, null);
     }
+
+    private static void GoHome() => Scenes.Load(SceneName.HOME);
 }

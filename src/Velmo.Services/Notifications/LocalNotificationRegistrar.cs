@@ -87,8 +87,8 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
         unit => unit.CalcExerciseNotificationDelay(
             unit.CalcCurrentExercise(now), GameParams.NOTIFICATION_TARGET_EXERCISE));
 
-    public void ScheduleNotification(string title, string text, long delaySeconds) =>
-        center.Post(new LocalNotification(CHANNEL_ID, title, text, SMALL_ICON, TimeProvider.UnixTimeNow + delaySeconds));
+    public void ScheduleNotification(string title, string text, long delaySeconds) => center.Post(
+        new LocalNotification(CHANNEL_ID, title, text, SMALL_ICON, TimeProvider.UnixTimeNow + delaySeconds));
 
     void IPauseListener.OnPause(bool paused)
     {

@@ -51,8 +51,8 @@ public sealed class ShareToSnsDialog : DialogBoxBase
         _isImageSaved = _isImageSaved || TrySaveImage();
         if (_isImageSaved)
         {
-            PlatformUtil.ShareImage(
-                TextProvider.Find("share_image_body"), TEMPORAL_IMAGE_PATH, TextProvider.Find("share_image_permission"));
+            string message = TextProvider.Find("share_image_body");
+            PlatformUtil.ShareImage(message, TEMPORAL_IMAGE_PATH, TextProvider.Find("share_image_permission"));
         }
         else if (CanvasStack is { } stack)
         {

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Velmo;
 
-/// <summary>Posts the player's message to the makers' chat. A message that did not get through stays in the field.</summary>
+/// <summary>Posts the player's message to the makers' chat. If that fails, it stays in the field.</summary>
 public sealed class CustomerSupportDialog : DialogBoxBaseWithSound
 {
     /// <summary>In UTF-16 code units.</summary>

@@ -10,8 +10,9 @@ internal static class CustomerSupportTemplate
             Widgets.TallField(250, "ui_cs_placeholder").As(out InputField message),
             Theme.Note.Localized("ui_cs_body"),
             Buttons.Row(Buttons.Text("ui_cs_send", ButtonStyle.Main).As(out SafeButton send)));
+        frame.Root.Containing(LoadingOverlay.Create().As(out LoadingOverlay loading));
 
-        return frame.Root.Containing(LoadingOverlay.Create().As(out LoadingOverlay loading)).Add(new CustomerSupportDialog
+        return frame.Root.Add(new CustomerSupportDialog
         {
             Animator = frame.Animator,
             Blocker = frame.Blocker,

@@ -57,8 +57,9 @@ public sealed class DesktopCloudTests : IDisposable
             first = launch.GetCode();
         using (var launch = new Launch(server.Url, _old))
             Assert.Equal(first, launch.GetCode());
+        string account = _old["cloud-account.json"];
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(_old["cloud-account.json"]));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(account));
 
         // A token is never offered to another server.
         using (new Launch("http://127.0.0.1:9", _old))
@@ -67,8 +68,8 @@ public sealed class DesktopCloudTests : IDisposable
         Query("DELETE FROM documents; DELETE FROM accounts");
         using (var launch = new Launch(server.Url, _old))
             first = launch.GetCode();
-        using (var launch = new Launch(server.Url, _new))
-            Assert.Equal(TextProvider.Find("ui_migration_code_input_result"), launch.EnterCode(first.Code, first.Password));
+        using var fresh = new Launch(server.Url, _new);
+        Assert.Equal(TextProvider.Find("ui_migration_code_input_result"), fresh.EnterCode(first.Code, first.Password));
     }
 
     [Fact]

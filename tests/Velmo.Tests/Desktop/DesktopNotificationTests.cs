@@ -49,7 +49,8 @@ public sealed class DesktopNotificationTests
         Assert.Empty(desktop.Shown);
     }
 
-    private static LocalNotification Reminder(string text, long at) => new("default", "Title", text, "default_icon", at);
+    private static LocalNotification Reminder(string text, long at) =>
+        new("default", "Title", text, "default_icon", at);
 
     private sealed class RecordingNotifier : INotifier
     {

@@ -4,7 +4,7 @@ using Tmds.DBus.Protocol;
 
 namespace Velmo.Tests;
 
-/// <summary>A real D-Bus daemon of the test's own, with a notification service that writes down what it is told.</summary>
+/// <summary>A real D-Bus daemon of the test's own, with a notification service that keeps its calls.</summary>
 internal sealed class PrivateSessionBus : IPathMethodHandler, IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -73,7 +73,8 @@ internal sealed class PrivateSessionBus : IPathMethodHandler, IDisposable
                 break;
             case ("Notify", "susssasa{sv}i"):
                 Calls.Enqueue(string.Join(
-                    '|', body.ReadString(), body.ReadUInt32(), body.ReadString(), body.ReadString(), body.ReadString()));
+                    '|', body.ReadString(), body.ReadUInt32(),
+                    body.ReadString(), body.ReadString(), body.ReadString()));
                 using (MessageWriter reply = call.CreateReplyWriter("u"))
                 {
                     reply.WriteUInt32(++_lastId);

@@ -63,6 +63,7 @@ public sealed class CustomerSupportTests
         scene.WriteToSupport("Hello");
 
         UserData.Reload();
-        Assert.Contains($"user_id: {Guid.Parse(UserData.Instance.PlayData.UserId)}", scene.Game.Webhook.Bodies.Single());
+        Guid saved = Guid.Parse(UserData.Instance.PlayData.UserId);
+        Assert.Contains($"user_id: {saved}", scene.Game.Webhook.Bodies.Single());
     }
 }

@@ -103,6 +103,32 @@ public sealed class DeviceMigrationTests
     }
 
     [Fact]
+    public void TheMigratedLanguageVolumesAndQualityComeIntoForce()
+    {
+        byte[] save;
+        using (new ServicesScene(locale: "ja"))
+        {
+            UserSettingData setting = UserData.Instance.Setting;
+            setting.UpdateBgmVolume(10);
+            setting.UpdateSeVolume(1);
+            setting.UpdateGraphicsQualitySetting(GraphicsQualityType.Low);
+            UserData.Instance.Save();
+            save = UserData.LoadAsBinary()!;
+        }
+
+        using var scene = new ServicesScene(locale: "en", prepare: game => game.StartServices());
+        Assert.NotSame(PipelineSettings.Low, RenderScene.Pipeline);
+        scene.Game.Cloud.Records[Record] = new UserBackup { EncodedData = Convert.ToBase64String(save), Version = 1 };
+
+        scene.EnterCode("CODE", "PASS");
+
+        Assert.Equal("アザラシたちが到着しました。おかえりなさい！", scene.Message);
+        Assert.Equal(-20, AudioMixer.Main.Music.Decibels, tolerance: 0.01);
+        Assert.Equal(-40, AudioMixer.Main.Effects.Decibels, tolerance: 0.01);
+        Assert.Same(PipelineSettings.Low, RenderScene.Pipeline);
+    }
+
+    [Fact]
     public void AnEmptyFieldIsPointedOutWithoutSigningIn()
     {
         using var scene = new ServicesScene();

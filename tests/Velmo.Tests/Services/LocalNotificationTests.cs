@@ -22,7 +22,8 @@ public sealed class LocalNotificationTests
         long first = DateTimeOffset.Parse(firstReminder, CultureInfo.InvariantCulture).ToUnixTimeSeconds();
         List<LocalNotification> scheduled = game.Notifications.Scheduled;
         Assert.Equal(
-            [3, 5, 7, 10, 14, 30, 60, 100, 150, 200, 250, 350], scheduled.Select(n => 3 + (n.FireTime - first) / 86_400.0));
+            [3, 5, 7, 10, 14, 30, 60, 100, 150, 200, 250, 350],
+            scheduled.Select(n => 3 + (n.FireTime - first) / 86_400.0));
         Assert.Equal(TextProvider.Find("notification_come_back_3"), scheduled[0].Text);
         Assert.Equal(TextProvider.Find("notification_come_back_default"), scheduled[1].Text);
     }

@@ -78,7 +78,7 @@ internal sealed class ServicesScene : IDisposable
         return dialog;
     }
 
-    /// <summary>Plays while a real server works, which takes no set amount of game time. The limit only ends a hang.</summary>
+    /// <summary>Plays for as long as a real server takes. The limit only ends a hang.</summary>
     public void RunUntilAnswered(Func<bool> isAnswered)
     {
         Assert.True(SpinWait.SpinUntil(StepAndLook, TimeSpan.FromMinutes(1)));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmo.Bake;
 
-/// <summary>The game's icon as a file of its own, since the desktop's notification service cannot read an atlas.</summary>
+/// <summary>The game's icon as a file of its own, since desktop notifications cannot use an atlas.</summary>
 internal sealed class NotificationIconStep : IBakeStep
 {
     private const string Source = "art/pictures/app_icon.svg";
