@@ -20,12 +20,13 @@ void main()
 
     // Light from the viewer fills the shade, so that a face is never lost when the sun is behind it.
     float shade = saturate(1.0 - sun);
-    vec3 light = ambientOn(normal) + uSunlight * (sun + 0.34 * facing * facing * shade);
+    vec3 light = ambientOn(normal) + uSunlight * (sun + 0.5 * facing * shade);
     light += vec3(0.09, 0.025, 0.0) * uSunlight * (uFinish.z * 4.0 * sun * shade);
 
-    float edge = 1.0 - facing;
-    edge *= edge * edge;
-    vec3 rim = uHorizon * (vAlbedo * 0.6 + 0.4) * (edge * uFinish.y * (0.6 + 0.4 * normal.y));
+    // Dark forms get a light rim and pale ones a lilac one, so that each stands out from its like behind it.
+    float edge = (1.0 - facing) * (1.0 - facing);
+    light *= 1.0 - vec3(0.55, 0.52, 0.28) * (edge * uFinish.y);
+    vec3 rim = uHorizon * (1.0 - 0.8 * vAlbedo) * (edge * edge * uFinish.y * (0.55 + 0.45 * normal.y));
 
     float mirror = saturate(dot(normal, normalize(toEye + uToLight)));
     mirror *= mirror;

@@ -51,7 +51,9 @@ void main()
     float beach = saturate(2.0 - depth * 4.0);
     float offshore = shore - (0.15 + 0.6 * swing(vWater.z)) * beach;
     float soft = 0.02 + range * 0.004;
-    float isWater = max(saturate(offshore / soft), 1.0 - beach);
+
+    // Seen at a slant, the sand may fall away faster than the line of sight. Then foam fills the gap, as no sand would.
+    float isWater = max(saturate(offshore / soft), 1.0 - beach * saturate(-sight.y * 9.0 - 1.6));
     float lip = saturate((0.2 + fine.b * 0.22 - offshore) / soft);
     float lace = saturate((fine.b - offshore * 0.55) * 5.0) * 0.75;
 
@@ -60,7 +62,7 @@ void main()
     float surf = saturate((0.2 - shore * 0.045 + (fine.r - 0.5) * 0.45 - roller) / soft) * saturate(4.5 - shore) * 0.8;
 
     float foam = max(lip, max(lace, surf));
-    float opacity = max(saturate(0.5 + depth * 0.55), foam) * isWater;
+    float opacity = max(saturate(0.5 + depth * 0.55 + slant), foam) * isWater;
     vec3 color = toScreen(mix(water, uAmbientAbove + uSunlight, foam));
 
     // Where it has drawn back, the sand is dark for a while.

@@ -40,6 +40,8 @@ internal readonly struct WorldView
 
     public bool IsUnderwater => Atmosphere.IsUnderwater;
 
+    public bool HasSky => Sun != DefaultSun || IsUnderwater;
+
     public ShaderSwitches Medium => IsUnderwater ? ShaderSwitches.Underwater : ShaderSwitches.None;
 
     public bool HasFigureShadows => !IsUnderwater && Pipeline.Shadows != ShadowQuality.Blobs;

@@ -58,7 +58,7 @@ public sealed record Sky
 
     public Color AmbientAbove { get; init; } = Color.Hex(0xC0C1EA);
 
-    public Color AmbientBelow { get; init; } = Color.Hex(0xD2C2B0);
+    public Color AmbientBelow { get; init; } = Color.Hex(0xD4C8BE);
 
     /// <summary>How much of the horizon's colour the sea takes on.</summary>
     public float SeaSheen { get; init; } = 0.02f;

@@ -3,33 +3,32 @@ using SharpGLTF.Schema2;
 namespace Velmo.Engine;
 
 /// <summary>Gathers the primitives of a glTF mesh into one <see cref="Mesh"/>.</summary>
-internal sealed class MeshReader
+internal sealed class MeshReader(int vertexCount, int jointCount)
 {
-    private readonly List<Vector3> _positions = [];
-    private readonly List<Vector3> _normals = [];
-    private readonly List<Vector4> _colors = [];
-    private readonly List<JointWeights> _skin = [];
+    private readonly Vector3[] _positions = new Vector3[vertexCount];
+    private readonly Vector3[] _normals = new Vector3[vertexCount];
+    private readonly Vector4[] _colors = new Vector4[vertexCount];
+    private readonly JointWeights[] _skin = new JointWeights[jointCount > 0 ? vertexCount : 0];
     private readonly List<MorphOffset> _morph = [];
     private readonly List<int> _indices = [];
     private readonly List<MeshPart> _parts = [];
-
-    // Primitives may share their vertices and differ only in indices and material.
-    private readonly Dictionary<Accessor, int> _firstVertices = [];
+    private int _verticesRead;
 
     public static Mesh Read(SharpGLTF.Schema2.Mesh source, int jointCount, Mesh? coarser)
     {
-        var reader = new MeshReader();
+        var reader = new MeshReader(source.Primitives.Sum(part => part.GetVertexAccessor("POSITION").Count), jointCount);
+        reader._indices.Capacity = source.Primitives.Sum(part => part.IndexAccessor?.Count ?? 0);
         foreach (MeshPrimitive primitive in source.Primitives)
-            reader.AddPart(primitive, jointCount);
-        if (reader._indices.Exists(index => (uint)index >= reader._positions.Count))
+            reader.AddPart(primitive);
+        if (reader._indices.Exists(index => (uint)index >= reader._positions.Length))
             throw new InvalidDataException($"The mesh '{source.Name}' refers to a vertex that it does not have.");
 
         return new Mesh
         {
-            Positions = [.. reader._positions],
-            Normals = [.. reader._normals],
-            Colors = [.. reader._colors],
-            Skin = [.. reader._skin],
+            Positions = reader._positions,
+            Normals = reader._normals,
+            Colors = reader._colors,
+            Skin = reader._skin,
             Morph = [.. reader._morph],
             Indices = [.. reader._indices],
             Parts = [.. reader._parts],
@@ -37,17 +36,13 @@ internal sealed class MeshReader
         };
     }
 
-    private void AddPart(MeshPrimitive primitive, int jointCount)
+    private void AddPart(MeshPrimitive primitive)
     {
-        Accessor positions = primitive.GetVertexAccessor("POSITION");
-        if (!_firstVertices.TryGetValue(positions, out int firstVertex))
-        {
-            _firstVertices[positions] = firstVertex = _positions.Count;
-            AddVertices(primitive, positions);
-            AddMorph(primitive, firstVertex);
-            if (jointCount > 0)
-                AddSkin(primitive, jointCount);
-        }
+        int firstVertex = _verticesRead;
+        AddVertices(primitive);
+        AddMorph(primitive, firstVertex);
+        if (jointCount > 0)
+            AddSkin(primitive, firstVertex);
 
         int firstIndex = _indices.Count;
         foreach ((int, int, int) triangle in primitive.GetTriangleIndices())
@@ -61,20 +56,20 @@ internal sealed class MeshReader
         _parts.Add(new MeshPart(material, firstIndex, _indices.Count - firstIndex));
     }
 
-    private void AddVertices(MeshPrimitive primitive, Accessor positionAccessor)
+    private void AddVertices(MeshPrimitive primitive)
     {
-        IReadOnlyList<Vector3> positions = positionAccessor.AsVector3Array();
+        IReadOnlyList<Vector3> positions = primitive.GetVertexAccessor("POSITION").AsVector3Array();
         IReadOnlyList<Vector3>? normals = primitive.GetVertexAccessor("NORMAL")?.AsVector3Array();
         IReadOnlyList<Vector4>? colors = primitive.GetVertexAccessor("COLOR_0")?.AsColorArray();
-        for (int i = 0, count = positions.Count; i < count; i++)
+        for (int i = 0, count = positions.Count; i < count; i++, _verticesRead++)
         {
-            _positions.Add(Gltf.Convert(positions[i]));
-            _normals.Add(Gltf.Convert(normals?[i] ?? Vector3.UnitY));
-            _colors.Add(colors?[i] ?? Vector4.One);
+            _positions[_verticesRead] = Gltf.Convert(positions[i]);
+            _normals[_verticesRead] = Gltf.Convert(normals?[i] ?? Vector3.UnitY);
+            _colors[_verticesRead] = colors?[i] ?? Vector4.One;
         }
     }
 
-    private void AddSkin(MeshPrimitive primitive, int jointCount)
+    private void AddSkin(MeshPrimitive primitive, int firstVertex)
     {
         IReadOnlyList<Vector4> allJoints = primitive.GetVertexAccessor("JOINTS_0").AsVector4Array();
         IReadOnlyList<Vector4> allWeights = primitive.GetVertexAccessor("WEIGHTS_0").AsVector4Array();
@@ -83,8 +78,8 @@ internal sealed class MeshReader
             (Vector4 joints, Vector4 weights) = (allJoints[i], allWeights[i]);
             if (!Vector4.LessThanAll(joints, new Vector4(Math.Min(jointCount, byte.MaxValue + 1))))
                 throw new InvalidDataException("A vertex refers to a joint that its skin does not have.");
-            _skin.Add(new JointWeights(
-                (byte)joints.X, (byte)joints.Y, (byte)joints.Z, (byte)joints.W, weights / Vector4.Sum(weights)));
+            _skin[firstVertex + i] = new JointWeights(
+                (byte)joints.X, (byte)joints.Y, (byte)joints.Z, (byte)joints.W, weights / Vector4.Sum(weights));
         }
     }
 
@@ -95,7 +90,7 @@ internal sealed class MeshReader
         IReadOnlyDictionary<string, Accessor> target = primitive.GetMorphTargetAccessors(0);
         IReadOnlyList<Vector3>? shifts = target.GetValueOrDefault("POSITION")?.AsVector3Array();
         IReadOnlyList<Vector3>? turns = target.GetValueOrDefault("NORMAL")?.AsVector3Array();
-        for (int i = 0; i < _positions.Count - firstVertex; i++)
+        for (int i = 0; i < _verticesRead - firstVertex; i++)
         {
             (Vector3 shift, Vector3 turn) = (shifts?[i] ?? default, turns?[i] ?? default);
             if (shift != default || turn != default)

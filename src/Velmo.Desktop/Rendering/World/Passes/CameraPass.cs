@@ -39,7 +39,7 @@ internal sealed class CameraPass : IDisposable
         _weather.Bind();
         _shadows.Update(view);
 
-        Begin(camera, framebuffer, size, isFirst);
+        Begin(view, framebuffer, size, isFirst);
         _meshes.Gather(view);
         _meshes.DrawOpaque(view);
 
@@ -49,7 +49,7 @@ internal sealed class CameraPass : IDisposable
         // The sky comes after all that hides it, so that only the pixels left over pay for it.
         _gl.DepthMask(false);
         _gl.Disable(EnableCap.CullFace);
-        if (RenderScene.Sun is not null || view.IsUnderwater)
+        if (view.HasSky)
             _sky.Draw(view);
         _quads.DrawBlobs(view);
         _meshes.DrawGlow(view);
@@ -66,10 +66,13 @@ internal sealed class CameraPass : IDisposable
             part.Dispose();
     }
 
-    private void Begin(Camera camera, uint framebuffer, Vector2 size, bool isFirst)
+    private void Begin(in WorldView view, uint framebuffer, Vector2 size, bool isFirst)
     {
+        // Under a sky, the background shows only through shallow water that has no bed.
+        Camera camera = view.Camera;
+        Color background = view.HasSky && camera.Viewport == Rect.Unit ? view.Atmosphere.ShallowWater : camera.Background;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        _gl.ClearColor(background.R, background.G, background.B, 1);
         _gl.Clear(isFirst ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
 
         Vector2 min = Vector2.Round(camera.Viewport.Min * size);

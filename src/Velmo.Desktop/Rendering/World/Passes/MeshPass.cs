@@ -46,8 +46,14 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
 
     public void DrawOpaque(in WorldView view)
     {
-        foreach (Item item in _items)
-            Draw(view, item, Queue.Opaque);
+        for (int i = 0; i < _items.Count; i++)
+        {
+            Draw(view, _items[i], Queue.Opaque);
+
+            // Lets a software renderer's threads fill in the near half while this one still works through the far half.
+            if (i == _items.Count / 2)
+                gl.Flush();
+        }
     }
 
     public void DrawWater(in WorldView view)

@@ -10,7 +10,7 @@ internal static class ContactShadows
 
     public static void Build(QuadList quads, in WorldView view)
     {
-        (float strength, float spread) = view.HasFigureShadows ? (0.34f, 0.62f) : (0.62f, 0.78f);
+        (float strength, float spread) = view.HasFigureShadows ? (0.34f, 0.62f) : (0.8f, 0.68f);
         foreach (MeshRenderer renderer in RenderScene.Meshes)
         {
             if (renderer is not { IsScenery: false, CastsShadow: true })
