@@ -45,9 +45,9 @@ public static class SealRig
         public float TailZ => -1.03f * BodyScale.Z;
 
         /// <summary>Three spheres that fill the trunk; each follows the joint of its name.</summary>
-        public (Vector3 Centre, float Radius) Chest => Sphere(0.3f, 0.17f, 0.33f);
+        public (Vector3 Centre, float Radius) Chest => Sphere(0.3f, 0.19f, 0.34f);
 
-        public (Vector3 Centre, float Radius) Body => Sphere(0.26f, -0.14f, 0.35f);
+        public (Vector3 Centre, float Radius) Body => Sphere(0.24f, -0.14f, 0.36f);
 
         public (Vector3 Centre, float Radius) Hips => Sphere(0.19f, -0.53f, 0.21f);
 

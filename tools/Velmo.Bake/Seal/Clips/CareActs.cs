@@ -31,15 +31,25 @@ internal static class CareActs
         Pose full = level + Look(up: 9) + Puff(cheeks: 1);
         return new Act("Eat", 2.6f)
             .Keys(
-                (0, Eager + Mouth(0.4f)), (0.08f, lunge), (0.22f, caught), (0.52f, caught), (0.74f, tossed),
-                (0.88f, tossed - Mouth(0.4f) - Look(up: 6)), (1, tossed + Look(up: 4)), (1.18f, full), (1.42f, full),
+                (0, Eager + Mouth(0.4f)),
+                (0.08f, lunge),
+                (0.22f, caught),
+                (0.52f, caught),
+                (0.74f, tossed),
+                (0.88f, tossed - Mouth(0.4f) - Look(up: 6)),
+                (1, tossed + Look(up: 4)),
+                (1.18f, full),
+                (1.42f, full),
                 (1.58f, level + Look(up: -9) + Reach(up: -0.035f) + Puff(throat: 1)),
-                    (1.85f, level + Look(up: 5) + Mouth(0.55f)),
+                (1.85f, level + Look(up: 5) + Mouth(0.55f)),
                 (2.6f, Eager))
             .Keys(
-                (0.52f, Rest), (0.74f, Fish(turned: 1, forward: 0.11f)), (0.88f, Fish(1, 0.04f, swallowed: 0.12f)),
-                (1, Fish(1, -0.01f, swallowed: 0.25f)), (1.14f, Fish(1, -0.1f, swallowed: 0.6f)),
-                    (1.24f, Fish(1, -0.14f, swallowed: 1)))
+                (0.52f, Rest),
+                (0.74f, Fish(turned: 1, forward: 0.11f)),
+                (0.88f, Fish(1, 0.04f, swallowed: 0.12f)),
+                (1, Fish(1, -0.01f, swallowed: 0.25f)),
+                (1.14f, Fish(1, -0.1f, swallowed: 0.6f)),
+                (1.24f, Fish(1, -0.14f, swallowed: 1)))
             .Wag(0.15f, 0.6f, 2, Head(tilt: 9) + Fish(flap: 14))
             .During(1.05f, 2.45f, Eyes(1), ease: 0.14f)
             .Thud(1.62f, 0.55f)
@@ -57,8 +67,8 @@ internal static class CareActs
     private static Act Nuzzle()
     {
         Pose leaning = Body(tilt: 13) + Shift(right: 0.035f) + Look(up: 5, right: 10, tilt: 22) + Reach(right: 0.035f)
-            + Puff(cheeks: 0.35f)
-            + Mouth(0.3f) + Hips(up: 8, right: 12) + Tail(up: 10) + Free(right: 0) + ForeL(raise: 26);
+            + Puff(cheeks: 0.35f) + Mouth(0.3f) + Hips(up: 8, right: 12) + Tail(up: 10) + Free(right: 0)
+            + ForeL(raise: 26);
         return new Act("PettingReactionLeft", 3.2f)
             .Holding(Attentive)
             .Keys((0, Rest), (0.6f, leaning), (2.4f, leaning), (3.15f, Rest))

@@ -5,9 +5,8 @@ namespace Velmo.Bake;
 /// <summary>Under water, where the seal stretches out and is graceful for once.</summary>
 internal static class SwimActs
 {
-    private static readonly Pose Streamlined =
-        Chest(up: -8) + Neck(up: -25) + Head(up: 29) + Reach(up: -0.04f, forward: 0.05f)
-        + Stretch(0.03f) + Squash(0.05f, 0.1f) + Hips(up: 13) + Tail(up: -5);
+    private static readonly Pose Streamlined = Chest(up: -8) + Neck(up: -25) + Head(up: 29)
+        + Reach(up: -0.04f, forward: 0.05f) + Stretch(0.03f) + Squash(0.05f, 0.1f) + Hips(up: 13) + Tail(up: -5);
 
     public static Act[] All => [Swim(), Hover()];
 

@@ -25,7 +25,7 @@ internal sealed class SealEyes(SealBody body, Detail detail)
     public MeshBuilder Lights() => MeshBuilder.Join(_sockets.Select(socket => MeshBuilder.Join(
         Light(socket, new Vector2(0.28f, 0.36f), new Vector2(0.33f, 0.31f), Color.White, detail.Pick(14, 7, 4)),
         Light(socket, new Vector2(-0.38f, -0.36f), new Vector2(0.14f, 0.13f), Color.White, detail.Pick(8, 4, 0)),
-        Gleam(socket))));
+        detail == Detail.Near ? Gleam(socket) : new MeshBuilder())));
 
     private MeshVertex Open(Decal socket, Vector2 disc, float above, Color color) =>
         socket.At(disc * Radii, LIFT + BULGE * (1 - disc.LengthSquared()) + above, color);
@@ -56,13 +56,13 @@ internal sealed class SealEyes(SealBody body, Detail detail)
             socket.At(Shut(socket, centre), LIFT + 0.002f, color)));
 
     /// <summary>A soft crescent low in the eye, which makes it look wet and deep.</summary>
-    private MeshBuilder Gleam(Decal socket) =>
-        detail != Detail.Near ? new MeshBuilder() : Primitives.Lattice(8, 2, (column, row) =>
+    private MeshBuilder Gleam(Decal socket) => Primitives.Lattice(8, 2, (column, row) =>
     {
         float along = column / 8f;
         (float sin, float cos) = float.SinCosPi(0.1f + 0.8f * along);
-        Vector2 disc = new Vector2(-cos, -sin) * (row == 0 ? 0.9f : row == 1 ? 0.8f : 0.42f);
-        Color color = Color.Lerp(Pupil, Iris, row == 1 ? float.SinPi(along) : row == 0 ? 0.5f * float.SinPi(along) : 0);
+        (float radius, float strength) = row switch { 0 => (0.9f, 0.5f), 1 => (0.8f, 1f), _ => (0.42f, 0f) };
+        Vector2 disc = new Vector2(-cos, -sin) * radius;
+        Color color = Color.Lerp(Pupil, Iris, strength * float.SinPi(along));
         return Closing(Open(socket, disc, 0.0008f, color), socket.At(Shut(socket, disc), 0.001f, color));
     });
 

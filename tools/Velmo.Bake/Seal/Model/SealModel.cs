@@ -13,8 +13,11 @@ internal sealed class SealModel
         _weights = new SealWeights(Body);
         MeshBuilder skin = SurfaceNets.Mesh(Body.Whole, 0.0125f * build.BodyScale.Y);
         foreach (Detail detail in (Detail[])[Detail.Near, Detail.Middle, Detail.Far])
-            _skins[detail] = skin = skin.Simplified(detail.SkinTriangles, point => Importance(point, detail))
-                .Relaxed(Body.Whole, detail.Pick(4, 3, 2));
+        {
+            skin = skin.Simplified(detail.SkinTriangles, point => Importance(point, detail))
+                .Relaxed(Body.Whole, rounds: detail.Pick(4, 3, 2));
+            _skins[detail] = skin;
+        }
     }
 
     public SealBody Body { get; }
@@ -56,12 +59,11 @@ internal sealed class SealModel
         static MeshBuilder OnHead(params MeshBuilder[] parts) =>
             MeshBuilder.Join(parts).Bound(_ => JointWeights.Rigid((int)Bone.Head));
 
+        MeshBuilder markings = new SealMarkings(Body, coat, detail).Build().Bound(_weights.At);
         // From further off one primitive does for everything.
+        Finish shining = detail == Detail.Near ? Finish.Unlit : Finish.Skin;
         return new ModelNode(name) { Joints = SealSkeleton.Names }
-            .Add(MeshBuilder.Join(skin, pouch, new SealMarkings(Body, coat, detail).Build().Bound(_weights.At)),
-                Finish.Skin)
-            .Add(OnHead(muzzle.Lips(), muzzle.Whiskers(coat)), Finish.Skin)
-            .Add(
-                OnHead(eyes.Domes(), eyes.Lights(), muzzle.Nose()), detail == Detail.Near ? Finish.Unlit : Finish.Skin);
+            .Add(MeshBuilder.Join(skin, pouch, markings, OnHead(muzzle.Lips(), muzzle.Whiskers(coat))), Finish.Skin)
+            .Add(OnHead(eyes.Domes(), eyes.Lights(), muzzle.Nose()), shining);
     }
 }

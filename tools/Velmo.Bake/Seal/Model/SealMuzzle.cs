@@ -4,7 +4,7 @@ namespace Velmo.Bake;
 internal sealed class SealMuzzle(SealBody body, Detail detail)
 {
     private static readonly Color Ink = Color.Hex(0x2A2430), Sheen = Color.Hex(0x8D8496);
-    private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(0.15f, 0.8f, 0.6f));
+    private static readonly Vector3 Light = Vector3.Normalize(new Vector3(0.15f, 0.8f, 0.6f));
 
     private float Scale => body.Build.HeadScale;
 
@@ -16,8 +16,7 @@ internal sealed class SealMuzzle(SealBody body, Detail detail)
         .Turned(pitch: -22)
         .Scaled(Scale)
         .Moved(body.OnFace(0, -0.031f))
-        .Painted(
-            vertex => Color.Lerp(Ink, Sheen, Maths.SmoothStep(0.72f, 1, Vector3.Dot(vertex.Normal, TowardsLight))));
+        .Painted(vertex => Color.Lerp(Ink, Sheen, Maths.SmoothStep(0.72f, 1, Vector3.Dot(vertex.Normal, Light))));
 
     public MeshBuilder Lips()
     {

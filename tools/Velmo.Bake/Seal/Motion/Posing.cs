@@ -2,8 +2,7 @@ namespace Velmo.Bake;
 
 /// <summary>
 /// The words that poses are written in. Angles are degrees and lengths are the adult's metres. Directions are the
-/// seal's
-/// own: up is towards its back even when it lies on it, and a tilt leans the top to the right.
+/// seal's own: up is towards its back even when it lies on it, and a tilt leans the top to the right.
 /// </summary>
 internal static class Posing
 {
