@@ -40,6 +40,6 @@ internal sealed class Poster(FloatingSeal seal, UiNode[] goods) : AdScreen
 
     // The ring lies over the picture's own edge, which would be jagged when tilted.
     private static UiNode Postcard(Image picture) =>
-        Ui.Overlay(picture.Wide(176), Ui.Overlay().Margin(-1.5f).Ringed(Color.White, 18))
+        Ui.Overlay(picture.Wide(176), Ui.Overlay().Margin(-1).Ringed(Color.White, 13))
             .Padded(7).Raised(Color.White, 20);
 }
