@@ -9,33 +9,24 @@ public static class AreaResources
 
     private static readonly int[] AllDay = [NOON, MORNING, SUNSET];
 
-    private static readonly ParticleStyle Snowfall = new()
-    {
-        Rate = 22,
-        Box = new(22, 4, 22),
-        Cone = 0,
-        Speed = -0.4f,
-        Lifetime = 8,
-        Wobble = 0.25f,
-        Size = new(0.05f, 0.1f),
-        FadeIn = 0.15f,
-    };
-
     private static readonly AreaTemplate SandyBeach = new(0, AllDay, () => new());
 
     private static readonly AreaTemplate RockyCove =
-        new(1, AllDay, () => new() { ShallowWater = Color.Hex(0x62DCC8), DeepWater = Color.Hex(0x1A9CC0) });
+        new(1, AllDay, () => new() { ShallowWater = Color.Hex(0x62DCC8), DeepWater = Color.Hex(0x1A9CC0) })
+        {
+            Effects = [("fall", AreaParticles.FallingWater), ("spray", AreaParticles.Spray)],
+        };
 
     private static readonly AreaTemplate IceFloe =
         new(2, AllDay, () => new() { ShallowWater = Color.Hex(0x7CD4F0), DeepWater = Color.Hex(0x3480D0) })
         {
-            Weather = Snowfall,
+            Effects = [("weather", AreaParticles.Snow)],
         };
 
     private static readonly AreaTemplate PierGarden =
         new(3, AllDay, () => new() { DeepWater = Color.Hex(0x28A4DC) })
         {
-            Weather = Snowfall with { Rate = 6, Colors = [Color.Hex(0xFFB5D0), Color.Hex(0xFFD6E4)], Wobble = 0.5f },
+            Effects = [("weather", AreaParticles.Petals)],
         };
 
     public static void Define()

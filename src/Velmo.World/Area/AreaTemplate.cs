@@ -11,8 +11,8 @@ internal sealed record AreaTemplate(int ModelId, int[] LightIds, Func<Atmosphere
 
     public string SpawnMarker { get; init; } = "spawn";
 
-    /// <summary>What drifts down on the area, if anything.</summary>
-    public ParticleStyle? Weather { get; init; }
+    /// <summary>The particles that each kind of marker gives off.</summary>
+    public (string Kind, ParticleStyle Style)[] Effects { get; init; } = [];
 
     private Model Model => Resources.Load<Model>($"Models/Area/area_{ModelId}");
 
@@ -34,15 +34,23 @@ internal sealed record AreaTemplate(int ModelId, int[] LightIds, Func<Atmosphere
 
     private ModelInstance CreateGround()
     {
-        ModelInstance ground = Model.Instantiate(isScenery: true);
+        ModelInstance ground = Model.Instantiate();
         ground.Node.Add(Air());
         foreach (MeshRenderer renderer in ground.Renderers)
-            renderer.CastsShadow = renderer.Node.Name.StartsWith("near.", StringComparison.Ordinal);
+        {
+            renderer.CastsShadow = IsOfKind(renderer.Node.Name, "near");
+            renderer.IsScenery = !IsOfKind(renderer.Node.Name, "afloat");
+            if (!renderer.IsScenery)
+                renderer.Node.Add(new Bobbing());
+        }
         AddColliders(ground.Node, "ground", Layer.Ground);
         AddColliders(ground.Node, "obstacle", Layer.Obstacle);
         AddColliders(ground.Node, "limit", Layer.WorldLimit);
-        if (Weather is not null)
-            ground.Node.AddChild(new Node("Weather") { LocalPosition = new(0, 3, 0) }).Add(new ParticleEmitter(Weather));
+        foreach ((string kind, ParticleStyle style) in Effects)
+        {
+            foreach (RestNode marker in Markers(kind))
+                ground.Joint(marker.Name).Add(new ParticleEmitter(style));
+        }
         return ground;
     }
 
@@ -56,8 +64,9 @@ internal sealed record AreaTemplate(int ModelId, int[] LightIds, Func<Atmosphere
         }
     }
 
-    private IEnumerable<RestNode> Markers(string kind) =>
-        Model.Nodes.Where(node => node.Name.StartsWith(kind + ".", StringComparison.Ordinal));
+    private IEnumerable<RestNode> Markers(string kind) => Model.Nodes.Where(node => IsOfKind(node.Name, kind));
+
+    private static bool IsOfKind(string name, string kind) => name.StartsWith(kind + ".", StringComparison.Ordinal);
 
     private static Node At(RestNode marker) =>
         new(marker.Name) { LocalPosition = marker.Position, LocalRotation = marker.Rotation };

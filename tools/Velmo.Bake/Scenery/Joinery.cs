@@ -81,9 +81,16 @@ internal static class Joinery
             .Welded().Painted(color(stripe)));
     }
 
-    /// <summary>A unit ball with soft lumps.</summary>
-    public static MeshBuilder Lump(int seed, float lumpiness, int sides) => Primitives.Sphere(1, sides)
-        .Warped(point => point * (1 + lumpiness * Noise.Smooth(point * 0.9f + new Vector3(0.37f), seed)));
+    /// <summary>Overlapping balls of leaves, each lit from above, without what they hide of each other.</summary>
+    public static MeshBuilder Clump(Color dark, Color light, int sides, params (Vector3 Centre, float Radius)[] lobes)
+    {
+        float foot = lobes.Min(lobe => lobe.Centre.Y), top = lobes.Max(lobe => lobe.Centre.Y + lobe.Radius);
+        return MeshBuilder.Join(lobes.Select(lobe => Primitives.Sphere(lobe.Radius, sides).Moved(lobe.Centre)
+            .Without(point => point.Y < 0
+                || lobes.Any(other => Vector3.Distance(point, other.Centre) < other.Radius * 0.88f))
+            .Painted(vertex => Color.Lerp(
+                dark, light, 0.3f + 0.3f * vertex.Normal.Y + 0.4f * Maths.Progress(foot, top, vertex.Position.Y)))));
+    }
 
     public static MeshBuilder Graded(this MeshBuilder mesh, Color low, float from, Color high, float to) =>
         mesh.Painted(vertex => Color.Lerp(low, high, Maths.Progress(from, to, vertex.Position.Y)));

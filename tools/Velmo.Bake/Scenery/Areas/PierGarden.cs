@@ -30,13 +30,14 @@ internal static class PierGarden
         Garden(site);
         OutToSea(site);
         Town(site);
+        site.Emit("weather", new(0, 3, 0));
         return site;
     }
 
     private static float Height(float x, float z)
     {
         float inland = Coast.Inland(along => QUAY + 12 * Maths.SmoothStep(12, 60, MathF.Abs(along)), x, z);
-        return SEA_LEVEL + Math.Clamp(inland * 0.35f, -5, 1.1f) + Maths.SmoothStep(5, 45, inland) * (7 + 9 * Coast.Swell(x, z, 26));
+        return SEA_LEVEL + Math.Clamp(inland * 0.35f, -5, 1.1f) + Maths.SmoothStep(5, 45, inland) * (4 + 8 * Coast.Swell(x, z, 26));
     }
 
     private static void Pier(Site site)
@@ -54,26 +55,26 @@ internal static class PierGarden
         foreach (MeshBuilder span in Fences.Railing(rail, 0.62f))
             site.Add(span);
         site.Add(MeshBuilder.Join(Fences.Railing(Curves.Sample(9, t => new Vector3(1.5f, 0, float.Lerp(Deck.Back, QUAY - 2, t))), 0.62f)).Paired());
-        site.Put(Wildlife.Gull().Moved(0, 0.62f, 0), rail[^29].X, rail[^29].Z, 140);
+        site.Put(Wildlife.Gull().Moved(0, 0.62f, 0), rail[^28].X, rail[^28].Z, 140);
     }
 
     private static void Garden(Site site)
     {
         foreach (float side in (float[])[-1, 1])
         {
-            site.Put(GardenFurniture.LampPost(), 7.3f * side, 6.1f);
+            site.Put(GardenFurniture.LampPost(), 6.5f * side, 6.3f, scale: 1.1f);
             site.Put(GardenFurniture.LampPost(), 5.2f * side, -9.3f);
             site.Put(GardenFurniture.FlowerTrough(side < 0 ? 0 : 2), 4.45f * side, 5.55f, 180 + 45 * side);
-            site.Put(GardenFurniture.TulipBox(side < 0 ? 1 : 3), 6 * side, 6, 180);
-            site.Put(GardenFurniture.Pot(0.6f, 0.55f), 8.8f * side, 4.6f);
-            site.Put(Trees.Round(Color.Hex(0xF590B8), Color.Hex(0xFFDCE8)), 8.8f * side, 4.6f);
+            site.Put(GardenFurniture.TulipBox(side < 0 ? 1 : 3), 5.6f * side, 6.2f, 180);
+            site.Put(GardenFurniture.TulipBox(side < 0 ? 2 : 0), 2.7f * side, 6.3f, 180);
+            site.Put(GardenFurniture.Pot(0.6f, 0.55f), 8.15f * side, 5.5f);
+            site.Put(Trees.Round(Color.Hex(0xFA9CC0), Color.Hex(0xFFE4EE)), 8.15f * side, 5.5f);
             site.Put(GardenFurniture.Pot(0.55f, 0.5f), 8.6f * side, -7.8f);
-            site.Put(Trees.Round(Leaf, Sprout, 2), 8.6f * side, -7.8f, scale: 0.9f);
+            site.Put(Trees.Round(Leaf, Sprout), 8.6f * side, -7.8f, scale: 0.9f);
             site.Put(GardenFurniture.Bench(side < 0 ? Teal : Coral), 3.4f * side, -9, 0);
-            site.Add(Fences.Bunting(new(5.2f * side, 3, -9.3f), new(0, 2.8f, -9.8f), 0.4f));
+            site.Add(Fences.Bunting(new(5.2f * side, 3, -9.3f), new(0.9f * side, 2.3f, -9.8f), 0.4f));
         }
-        site.Add(Fences.Bunting(new(-7.3f, 3.05f, 6.1f), new(0, 3.55f, 6.4f), 0.4f));
-        site.Add(Fences.Bunting(new(0, 3.55f, 6.4f), new(7.3f, 3.05f, 6.1f), 0.4f));
+        site.Add(Fences.Bunting(new(-6.5f, 4, 6.3f), new(6.5f, 4, 6.3f), 0.65f));
         site.Put(GardenFurniture.RoseArch(), 0, -9.8f);
         site.Put(Buildings.Gazebo(), -9.2f, -2.4f, scale: 0.9f);
         site.Put(GardenFurniture.Bench(Sunny), -9.6f, -2.4f, 90);
@@ -96,16 +97,16 @@ internal static class PierGarden
     private static void OutToSea(Site site)
     {
         site.Raise(Landforms.Island(6, 20, 4.4f), 24, 66, -10);
-        site.Put(Buildings.Lighthouse(), 19, 64);
+        site.Put(Buildings.Lighthouse(), 17, 65);
         site.Scatter(i => Trees.Distant(i), 5, (31, 66), 5);
         site.Raise(Landforms.Island(7, 32, 7), -52, 150);
-        site.Put(Vessels.Sailboat(Coral), -8.5f, 28, 10, 1.1f);
-        site.Put(Vessels.Sailboat(Sunny), 3, 62, 170);
-        site.Put(Vessels.Sailboat(Azure), -22, -10, 70);
-        site.Put(Vessels.Sailboat(Pink), 12, -19, 160);
-        site.Put(Vessels.Steamer(Teal), 40, 3, 80);
-        site.Put(Vessels.Buoy(Sunny), 3.6f, 22, scale: 1.2f);
-        site.Add(Vessels.Balloon(Coral).Moved(-70, 12, 12));
+        site.Float(Vessels.Sailboat(Coral), -8.5f, 28, 10);
+        site.Float(Vessels.Sailboat(Sunny), 3, 62, 170);
+        site.Float(Vessels.Sailboat(Azure), -22, -10, 70);
+        site.Float(Vessels.Sailboat(Pink), 12, -19, 160);
+        site.Float(Vessels.Steamer(Teal), 40, 12, 70);
+        site.Float(Vessels.Buoy(Sunny), 2.6f, 22);
+        site.Float(Vessels.Balloon(Sunny), -66, 32, altitude: 10);
     }
 
     private static void Town(Site site)
@@ -119,6 +120,6 @@ internal static class PierGarden
             site.Put(Buildings.Cottage(Cream, Bright(i * 2)), i * 7.5f - 23, QUAY - 17 - i % 2 * 7);
         site.Put(Buildings.FerrisWheel(), -27, -29);
         site.Put(Buildings.Windmill(), 33, -36, scale: 1.2f);
-        site.Scatter(i => Trees.Distant(i), 36, (0, -30), 56, spot => spot.Y > 1 && (spot.Z < QUAY - 28 || MathF.Abs(spot.X) > 36));
+        site.Scatter(i => Trees.Distant(i), 30, (0, -30), 56, spot => spot.Y > 1 && (spot.Z < QUAY - 28 || MathF.Abs(spot.X) > 36));
     }
 }

@@ -7,7 +7,7 @@ namespace Velmo.Bake;
 internal static class RockyCove
 {
     private static readonly Pen Pen = new(HalfWidth: 5, Back: -5.6f, Front: 4.8f, Chamfer: 2.2f);
-    private static readonly Vector3 Pond = new(0, 0, -10.6f);
+    private static readonly Vector3 Pond = new(0, 0, -12);
 
     public static Site Lay()
     {
@@ -36,18 +36,18 @@ internal static class RockyCove
     private static float Height(float x, float z)
     {
         float inland = Coast.Inland(Shore, x, z), beyond = Pen.Beyond(new(x, 0, z));
-        float hills = Maths.SmoothStep(7, 42, beyond) * (5 + 12 * Coast.Swell(x, z, 20)) * Maths.SmoothStep(1, 20, inland);
-        float basin = Maths.SmoothStep(1, 0.3f, ((new Vector3(x, 0, z) - Pond) / new Vector3(4.2f, 1, 3.2f)).Length());
+        float hills = Maths.SmoothStep(9, 42, beyond) * (3 + 10 * Coast.Swell(x, z, 20)) * Maths.SmoothStep(1, 20, inland);
+        float basin = Maths.SmoothStep(1, 0.3f, ((new Vector3(x, 0, z) - Pond) / new Vector3(5, 1, 4.4f)).Length());
         return Coast.Height(inland) + hills - 0.9f * basin;
     }
 
     private static float Turf(Vector3 point) => MathF.Max(
         0.8f + 0.7f * Noise.Smooth(point.Flat() / 2.2f) + 0.3f * MathF.Max(point.Z + 1, 0) - Pen.Beyond(point),
-        (-0.03f - Height(point.X, point.Z)) * 8);
+        (-0.07f - Height(point.X, point.Z)) * 8);
 
     private static Color PaintShingle(Vector3 point) => Color.Lerp(
-        Color.Hex(0xC9BDB8),
-        Mottled(Color.Hex(0xDFD3C6), Color.Hex(0xEEE4D4), point, 2.2f),
+        Color.Hex(0xCCC6B8),
+        Mottled(Color.Hex(0xDAD6C4), Color.Hex(0xECE6D0), point, 2.2f),
         Maths.SmoothStep(0.3f, 1, MathF.Abs(Coast.Inland(Shore, point.X, point.Z) - 0.1f)));
 
     private static void Crag(Site site, float x, float z, float radius, float height, int pines)
@@ -75,15 +75,15 @@ internal static class RockyCove
         Crag(site, 15, 13.5f, 3.2f, 2.8f, 2);
         site.Raise(Landforms.Island(3, 30, 8), -16, 150);
         site.Raise(Landforms.Island(4, 14, 3.5f), 9, 130);
-        site.Put(Vessels.Sailboat(Sunny), 23, 70, 10);
+        site.Float(Vessels.Sailboat(Sunny), 23, 70, 10);
     }
 
     private static void Strand(Site site)
     {
-        site.Put(Landforms.Boulder(4, 1, 18), -7.2f, 6.4f, 20, 1.25f);
-        site.Add(ShoreFinds.Starfish(Coral, 0.22f).Turned(pitch: -62, yaw: -20).Moved(-6.85f, 0.72f, 5.5f));
+        site.Put(Landforms.MossyBoulder(4), -7.2f, 6.4f, 20, 1.2f);
+        site.Put(Greenery.Bush(Pink), -6.9f, 4.9f);
         site.Put(Landforms.Boulder(5), -5.5f, 6, 70, 0.55f);
-        site.Put(Landforms.Boulder(7, 0.9f, 18), 7.7f, 6.3f, -30, 1.15f);
+        site.Put(Landforms.MossyBoulder(7, 0.9f), 7.9f, 6.1f, -30);
         site.Raise(Landforms.Boulder(8, 0.8f).Scaled(0.9f), 1.2f, 15);
         site.Put(Landforms.Boulder(9, 0.8f), 2.3f, 14.4f, 40, 0.45f);
         site.Put(Landforms.Boulder(10, 0.8f), -6.5f, 13, 0, 0.8f);
@@ -93,26 +93,28 @@ internal static class RockyCove
         site.Put(Landforms.TidePool(2), -6.5f, 1.2f, 80);
         site.Put(ShoreFinds.Crab(), -3, 5.2f);
         site.Add(Fences.Jetty(4.5f).Turned(yaw: -22).Moved(6.3f, -0.15f, 7.4f));
-        site.Put(Vessels.Rowboat(Coral), 3.5f, 10.6f, 25, 0.85f);
+        site.Float(Vessels.Rowboat(Coral).Scaled(0.85f), 3.1f, 10.6f, 25);
         foreach ((int i, Vector3 spot) in Pen.Along(1, 6, 0.65f, 1.15f).Index())
-            site.Put(Landforms.Boulder(i, 0.85f, 11), spot.X, spot.Z, i * 67, Noise.Between(0.26f, 0.5f, i));
+            site.Put(Landforms.Boulder(i, 0.95f, 12), spot.X, spot.Z, i * 67, Noise.Between(0.26f, 0.5f, i));
     }
 
     private static void Falls(Site site)
     {
-        Crag(site, 0, -16.2f, 3.6f, 4.4f, 0);
-        Crag(site, -5.6f, -14.4f, 3.1f, 5.2f, 3);
-        Crag(site, 5.4f, -14.6f, 3, 3.6f, 2);
-        Crag(site, -11.5f, -9.5f, 2.8f, 3, 2);
-        Crag(site, -14.5f, -3, 3.4f, 4.6f, 3);
-        Crag(site, -14, 4, 2.8f, 2.4f, 2);
-        site.Add(Landforms.Waterfall(4.85f).Moved(0, Coast.SEA_LEVEL, -11.9f));
-        site.Put(Landforms.Boulder(11), -2.2f, -11.8f, 0, 0.8f);
-        site.Put(Landforms.Boulder(12), 2.3f, -11.6f, 60, 0.65f);
+        Crag(site, 0, -18.4f, 3.6f, 3.3f, 0);
+        Crag(site, -5.8f, -17, 3.1f, 4, 3);
+        Crag(site, 5.6f, -16.8f, 3, 2.6f, 2);
+        Crag(site, -11.5f, -11.5f, 2.8f, 2.4f, 2);
+        Crag(site, -16, -3.5f, 3.4f, 3.6f, 3);
+        Crag(site, -15, 4, 2.8f, 2.2f, 2);
+        site.Add(Landforms.Waterfall(3.8f).Placed(new(0, Coast.SEA_LEVEL, -13.9f), 0, 1));
+        site.Emit("fall", new(0, 2.9f, -13.75f));
+        site.Emit("spray", new(0, 0.1f, -13.5f));
+        site.Put(Landforms.MossyBoulder(11), -3, -13.6f, 0, 0.9f);
+        site.Put(Landforms.MossyBoulder(12), 3.1f, -13, 60, 0.7f);
         foreach ((int i, Vector3 spot) in Pen.Along(2, 6, 3.7f, 2.6f).Index().Where(pair => MathF.Abs(pair.Item.X) > 3))
-            site.Put(Greenery.Bush(i, i % 2 == 0 ? Lilac : Azure), spot.X, spot.Z, scale: Noise.Between(1.1f, 1.6f, i));
-        site.Put(Trees.Pine(sides: 12), -9.6f, 3.2f);
-        site.Put(Trees.Pine(sides: 12), -10.2f, -5.6f, scale: 0.8f);
+            site.Put(Greenery.Bush(i % 2 == 0 ? Lilac : Pink), spot.X, spot.Z, scale: Noise.Between(1.1f, 1.6f, i));
+        site.Put(Trees.Pine(14), -9.6f, 3.2f);
+        site.Put(Trees.Pine(14), -10.2f, -5.6f, scale: 0.8f);
     }
 
     private static void Camp(Site site)
@@ -122,24 +124,28 @@ internal static class RockyCove
         site.Put(ShoreFinds.Driftwood(), 8.6f, 0.8f, 40);
         site.Put(GardenFurniture.Barrel(), 9.6f, -4.6f);
         site.Put(GardenFurniture.Signpost(Coral), 8, 3.6f);
-        site.Put(Trees.Pine(sides: 12), 11.5f, 1.8f, scale: 1.15f);
-        site.Put(Trees.Pine(sides: 12), 11, -7, scale: 1.25f);
-        site.Put(Trees.Round(Leaf, Sprout), 13.6f, -4.5f, scale: 1.2f);
+        site.Put(Trees.Pine(14), 11.5f, 1.8f, scale: 1.15f);
+        site.Put(Trees.Pine(14), 11, -7, scale: 1.25f);
+        site.Put(Trees.Round(Leaf, Sprout), 15, -2.5f);
         site.Add(Fences.Bunting(site.Over(11.3f, 1.6f, 2.8f), site.Over(10.8f, -6.8f, 3), 0.6f));
-        site.Put(Buildings.Cottage(Pale(Timber, 0.2f), Teal), 24, -3);
-        site.Scatter(_ => Trees.Pine(sides: 6).Scaled(1.3f), 42, (4, -10), 40, spot => spot.Y > 1 && spot.Length() > 20
-            && Vector2.Distance(new(21, -3), new(spot.X, spot.Z)) > 6);
+        site.Put(Buildings.Cottage(Pale(Timber, 0.2f), Teal), 24, -11);
+        site.Scatter(_ => Trees.Pine(8).Scaled(1.2f), 40, (4, -10), 40, spot => spot.Y > 1 && spot.Length() > 20
+            && Vector2.Distance(new(22, -10), new(spot.X, spot.Z)) > 6);
     }
 
     private static void Strew(Site site)
     {
-        bool IsMeadow(Vector3 spot) => Turf(spot) < 0 && spot.Y < 0.5f;
+        bool IsMeadow(Vector3 spot) => Turf(spot) < 0 && spot.Y < 0.5f && site.IsOpen(spot);
         site.Put(ShoreFinds.Starfish(Lilac), 1.5f, -1.5f, 20);
-        site.Scatter(i => Landforms.Pebble(i, Noise.Between(0.03f, 0.075f, i)), 130, (0, 0), 8,
+        site.Scatter(i => Landforms.Pebble(i, Noise.Between(0.03f, 0.075f, i)), 90, (0, 0), 8,
             spot => Turf(spot) > 0 && Noise.Smooth(spot / 1.3f) + 0.12f * Pen.Beyond(spot) > -0.1f);
-        site.Scatter(i => ShoreFinds.Shell(i * 2), 10, (0, 1), 6);
-        site.Scatter(i => Greenery.Tuft(i, 0.36f), 70, (0, -1), 12, IsMeadow);
-        site.Scatter(Greenery.Flowers, 28, (0, -1), 10.5f, IsMeadow);
+        (float X, float Z)[] slabs = [(-1.7f, -1.6f), (2.7f, -0.6f), (-0.4f, 1.1f), (-3.6f, 1.6f), (2.4f, -4.2f), (-2.6f, -4)];
+        foreach ((int i, (float x, float z)) in slabs.Index())
+            site.Put(Many(3, k => Landforms.Slab(3 * i + k, 0.4f - 0.13f * k).Moved(Around(k * 0.17f, k == 0 ? 0 : 0.76f))), x, z, i * 130 + 20);
+        site.Scatter(i => GroundMarks.Speckles(i, Stone, Cream), 36, (0, -1), 5.5f, spot => spot.Y == 0);
+        site.Scatter(i => ShoreFinds.Shell(i * 2), 6, (0, 1), 6);
+        site.Scatter(i => Greenery.Tuft(i, 0.36f), 80, (0, -1), 10.5f, IsMeadow);
+        site.Scatter(Greenery.Flowers, 22, (0, -1), 10.5f, IsMeadow);
         site.Scatter(_ => Greenery.Toadstool(), 4, (-7.2f, -4.4f), 0.8f);
     }
 }

@@ -34,8 +34,8 @@ internal static class SandyBeach
     private static float Height(float x, float z)
     {
         float inland = Coast.Inland(Shore, x, z), beyond = Pen.Beyond(new(x, 0, z));
-        float dunes = Maths.SmoothStep(5.5f, 12, beyond - 1.5f * Maths.SmoothStep(-4, -9, z)) * (0.3f + 1.5f * Coast.Swell(x, z, 6));
-        float hills = Maths.SmoothStep(12, 45, beyond) * (2 + 10 * Coast.Swell(x, z, 24)) * Maths.SmoothStep(2, 26, inland);
+        float dunes = Maths.SmoothStep(5.5f, 12, beyond - 2.5f * Maths.SmoothStep(-4, -9, z)) * (0.3f + 1.5f * Coast.Swell(x, z, 6));
+        float hills = Maths.SmoothStep(12, 45, beyond) * (1 + 7 * Coast.Swell(x, z, 24)) * Maths.SmoothStep(2, 26, inland);
         return Coast.Height(inland) + dunes * Maths.SmoothStep(1, 7, inland) + hills;
     }
 
@@ -57,24 +57,24 @@ internal static class SandyBeach
         site.Put(Trees.Palm(2.5f), 15.8f, 42, 100);
         site.Raise(Landforms.Island(8, 34, 8), 62, 150, 15);
         site.Raise(Landforms.Island(9, 20, 4), 24, 175);
-        site.Put(Vessels.Sailboat(Coral), 3.5f, 44, 15);
-        site.Put(Vessels.Sailboat(Teal), -4, 85, 170);
-        site.Put(Vessels.Buoy(Coral), -3.6f, 17);
-        site.Add(Vessels.Balloon(Sunny).Moved(16, 13, 95));
+        site.Float(Vessels.Sailboat(Coral), 3.5f, 40, 15);
+        site.Float(Vessels.Sailboat(Teal), -1, 85, 170);
+        site.Float(Vessels.Buoy(Coral), 6, 19);
+        site.Float(Vessels.Balloon(Coral), 36, 88, altitude: 14);
     }
 
     private static void PalmPoint(Site site)
     {
-        site.Put(Trees.Palm(3.5f, 1.3f), -8, 6.2f, 95);
-        site.Put(Trees.Palm(2.6f, 0.9f), -8.9f, 7.6f, 40);
+        site.Put(Trees.Palm(3.5f, 1.3f), -8.3f, 6, 95);
+        site.Put(Trees.Palm(2.2f, 0.9f), -7.9f, 9, 80);
         site.Put(Trees.Palm(4.2f, 1), -10.5f, 4.5f, 200);
         site.Put(Landforms.Boulder(1, 0.95f, 18), -7, 7.6f, 10, 1.15f);
         site.Put(Landforms.Boulder(2), -5.6f, 7.1f, 50, 0.55f);
         site.Raise(Landforms.Boulder(3, 0.8f).Scaled(0.6f), -4.4f, 9.2f);
         site.Put(Wildlife.Gull(), -4.4f, 9.2f, 120);
-        site.Put(Greenery.Bush(1, Coral), -7.6f, 5.2f);
+        site.Put(Greenery.Bush(Coral), -7.4f, 5.2f);
         site.Put(BeachGear.Sandcastle(), -3.9f, 4.55f, 165, 0.9f);
-        site.Put(BeachGear.BucketAndSpade(Teal), -4.9f, 3.9f, 150);
+        site.Put(BeachGear.BucketAndSpade(Teal), -2.85f, 4.7f, 150);
         site.Put(Buildings.IceCreamStall(), -9.6f, -2.6f);
         site.Put(GardenFurniture.CafeTable(Teal), -9.3f, 1.2f, 70);
         site.Put(ShoreFinds.Driftwood(), -5.9f, -0.2f, 80);
@@ -105,36 +105,41 @@ internal static class SandyBeach
     {
         foreach (MeshBuilder span in Fences.Roped(Pen.Along(1, 6, 0.3f, 1.3f), Timber, Rope))
             site.Add(span);
-        foreach ((int i, float x) in ((float[])[-6.2f, -3, 3, 6.2f]).Index())
-            site.Put(Buildings.BeachHut(Bright(i * 2 + 2)), x, -11.8f + 0.025f * x * x, -x * 2.5f);
-        site.Add(Fences.Bunting(new(-3, 2.85f, -10.4f), new(3, 2.85f, -10.4f), 0.45f));
+        foreach ((int i, float x) in ((float[])[-5.8f, -2.6f, 2.6f, 5.8f]).Index())
+            site.Put(Buildings.BeachHut(Bright(i * 2 + 2)), x, -12.8f + 0.025f * x * x, -x * 2.5f, 0.9f);
+        site.Add(Fences.Bunting(new(-2.5f, 2.6f, -11.5f), new(2.5f, 2.6f, -11.5f), 0.35f));
         site.Add(Fences.Boardwalk(t => site.Over(1.1f * MathF.Sin(t * 5) * t, -6.4f - 11 * t, 0), 30, 1.3f));
-        site.Put(GardenFurniture.Signpost(Azure), 1.4f, -8.4f);
+        site.Put(GardenFurniture.Signpost(Azure), 1.1f, -9.6f, scale: 0.8f);
         site.Put(Trees.Palm(4.2f), -8.8f, -10.5f, 30);
         site.Put(Trees.Palm(3.8f), 9, -10.4f, -30);
         foreach ((int i, float x) in ((float[])[-7.8f, -4.5f, -1.6f, 4.7f, 8.2f]).Index())
-            site.Put(Greenery.Bush(i, Petal(i + 1)), x, -9.7f + 0.02f * x * x, scale: 1.15f);
+            site.Put(Greenery.Bush(Petal(i + 1)), x, -10.7f + 0.02f * x * x, scale: 1.15f);
 
-        (float X, float Z)[] plots = [(-2, -31), (5, -36), (-11, -35), (13, -30), (-21, -25), (26, -20)];
+        (float X, float Z)[] plots = [(-1, -34), (5, -38), (-11, -35), (13, -30), (-21, -25), (26, -20)];
         foreach ((int i, (float x, float z)) in plots.Index())
             site.Put(Buildings.Cottage(Cream, Bright(i * 2)), x, z);
-        site.Put(Buildings.Windmill(), -5, -48, scale: 1.2f);
-        site.Scatter(i => Trees.Distant(i), 44, (0, -15), 46, spot => spot.Y > 1.8f && spot.Length() > 22
+        site.Put(Buildings.Windmill(), -6.5f, -50);
+        site.Scatter(i => Trees.Distant(i), 40, (0, -15), 46, spot => spot.Y > 1.4f && spot.Length() > 22
             && plots.All(plot => Vector2.Distance(new(plot.X, plot.Z), new(spot.X, spot.Z)) > 4.5f));
     }
 
     private static void Strew(Site site)
     {
         bool IsLevel(Vector3 spot) => MathF.Abs(spot.Y) < 0.002f;
+        bool IsClear(Vector3 spot) => Pen.Beyond(spot) > 0.5f && MathF.Abs(spot.X) > 1.2f && site.IsOpen(spot);
         site.Put(ShoreFinds.Starfish(Orange), -1.5f, -1.5f, 20);
         site.Put(ShoreFinds.Starfish(Coral), 1.2f, 4.3f);
         site.Put(ShoreFinds.Starfish(Pink), 3.2f, -3.9f);
         site.Put(ShoreFinds.Scallop(Pink), 1.3f, -1.3f, 30);
-        site.Put(ShoreFinds.Crab(), -1.7f, 4.9f);
-        site.Scatter(i => ShoreFinds.Shell(i), 40, (0, 0), 8);
-        site.Scatter(i => ShoreFinds.Ripples(i, Color.Hex(0xEFD097)), 26, (0, -1), 8, IsLevel);
-        site.Scatter(i => Greenery.Tuft(i, 0.45f), 70, (0, -3), 14, spot => Pen.Beyond(spot) > 0.4f && spot.Y >= 0
+        site.Put(ShoreFinds.Crab(), -1.2f, 4.9f);
+        site.Scatter(i => ShoreFinds.Shell(i), 34, (0, 0), 8);
+        site.Scatter(i => GroundMarks.Speckles(i, Color.Hex(0xE4C088), Cream), 50, (0, -1), 6.5f, IsLevel);
+        site.Add(GroundMarks.Tracks(Color.Hex(0xE4C088), 0.2f, new(2.8f, -2.6f), new(0.6f, -1.9f), new(-0.3f, -0.4f),
+            new(-1.8f, 1.4f), new(-2.6f, 4)));
+        site.Scatter(i => Greenery.Tuft(i, 0.42f), 80, (0, -3), 14, spot => IsClear(spot) && spot.Y >= 0
             && spot.Z < 3 && Noise.Smooth(spot / 1.7f) > 0.15f);
-        site.Scatter(Greenery.Flowers, 14, (0, -3), 10, spot => Pen.Beyond(spot) > 0.6f && spot.Z < -3);
+        site.Scatter(i => Greenery.Bush(Petal(i), 9).Scaled(1.9f), 9, (0, -4), 19,
+            spot => MathF.Abs(Turf(spot)) < 0.15f && MathF.Abs(spot.X) > 8);
+        site.Scatter(Greenery.Flowers, 12, (0, -3), 10, spot => IsClear(spot) && spot.Z < -3);
     }
 }

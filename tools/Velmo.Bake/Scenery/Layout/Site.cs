@@ -14,9 +14,14 @@ internal sealed class Site(Pen pen, Terrain terrain)
     private readonly List<MeshBuilder> _landforms = [];
     private int _scatterings;
 
+    public Pen Pen => pen;
+
     public Terrain Terrain => terrain;
 
     public List<SetPiece> Pieces { get; } = [];
+
+    /// <summary>What the game rocks about its own origin, and where.</summary>
+    public List<(MeshBuilder Mesh, Vector3 Position)> Floaters { get; } = [];
 
     /// <summary>Flat surfaces that are shaded like the terrain, such as a deck.</summary>
     public List<MeshBuilder> Floors { get; } = [];
@@ -29,7 +34,7 @@ internal sealed class Site(Pen pen, Terrain terrain)
     public void Add(SetPiece piece) => Pieces.Add(piece);
 
     /// <summary>
-    /// Stands a piece on the land or floats it on the sea, with its shade and, within reach, its collider. Without a
+    /// Stands a piece on the land or in the sea, with its shade and, within reach, its collider. Without a
     /// yaw it faces the middle of the area.
     /// </summary>
     public void Put(SetPiece piece, float x, float z, float? yaw = null, float scale = 1)
@@ -54,6 +59,10 @@ internal sealed class Site(Pen pen, Terrain terrain)
         _landforms.Add(landform.Turned(yaw: yaw).Moved(x, terrain.SeaLevel, z));
         Add(_landforms[^1]);
     }
+
+    /// <summary>Sets something bobbing on the sea or, given an altitude, in the air.</summary>
+    public void Float(MeshBuilder mesh, float x, float z, float yaw = 0, float altitude = 0) =>
+        Floaters.Add((mesh.Turned(yaw: yaw), new(x, terrain.SeaLevel + altitude, z)));
 
     public void Lay(MeshBuilder floor)
     {
@@ -80,6 +89,12 @@ internal sealed class Site(Pen pen, Terrain terrain)
     public void Mark(string kind, params (float X, float Z)[] places) => Markers.AddRange(places
         .Select(place => new Vector3(place.X, 0, place.Z))
         .Select(place => new Marker(kind, place, YawTowards(Arrival - place), Vector3.One)));
+
+    /// <summary>Marks where the game sets particles going.</summary>
+    public void Emit(string kind, Vector3 position) => Markers.Add(new(kind, position, 0, Vector3.One));
+
+    /// <summary>Whether nothing that was put down so far stands on a spot.</summary>
+    public bool IsOpen(Vector3 spot) => Shades.All(shade => shade.At(spot) < 0.5f);
 
     public Vector3 Over(float x, float z, float height) => new(x, HeightAt(x, z) + height, z);
 

@@ -6,19 +6,25 @@ namespace Velmo.Bake;
 internal static class SiteModel
 {
     private const int WEDGES = 6;
-    private const float NEAR_RANGE = 17;
+    private const float NEAR_RANGE = 15;
+
+    // The player looks every way, so half of all walls face away from the sun. Tilting normals up keeps them bright.
+    private const float FILL = 0.3f;
 
     public static IEnumerable<ModelNode> Nodes(Site site)
     {
         MeshBuilder land = Land(site);
         MeshBuilder sea = Sea.Mesh(
             site.Terrain,
-            site.Pieces.SelectMany(piece => piece.Parts).Select(part => part.Mesh).Append(land),
+            site.Pieces.SelectMany(piece => piece.Parts).Select(part => part.Mesh).Append(land)
+                .Concat(site.Floaters.Select(floater => floater.Mesh.Moved(floater.Position))),
             point => IsCovered(site, point));
         return
         [
             .. Pieces(site),
-            .. Wedges("land", land, Finish.Matte),
+            .. site.Floaters.Select((floater, i) => new ModelNode($"afloat.{i}") { Position = floater.Position }
+                .Add(SeenFrom(site.Pen, floater.Mesh.Moved(floater.Position)).Moved(-floater.Position).SkyLit(FILL))),
+            .. Wedges("land", SeenFrom(site.Pen, land), Finish.Matte),
             .. Wedges("sea", sea, Finish.Water),
             .. site.Markers.GroupBy(marker => marker.Kind).SelectMany(kind => kind.Select((m, i) => m.ToNode(i))),
         ];
@@ -49,9 +55,19 @@ internal static class SiteModel
             bool isNear = centre.Length() < NEAR_RANGE;
             string name = $"{(isNear ? "near" : "far")}.{WedgeOf(centre)}";
             nodes.TryAdd(name, new ModelNode(name));
-            nodes[name].Add(mesh.Without(point => point.Y < site.Terrain.SeaLevel - 0.2f), finish);
+            MeshBuilder seen = isNear || finish == Finish.Foliage ? mesh : SeenFrom(site.Pen, mesh);
+            nodes[name].Add(seen.Without(point => point.Y < site.Terrain.SeaLevel - 0.2f).SkyLit(FILL), finish);
         }
         return nodes.Values;
+    }
+
+    /// <summary>Drops what turns its back on every camera in or near the pen. Not for what casts a shadow.</summary>
+    private static MeshBuilder SeenFrom(Pen pen, MeshBuilder mesh)
+    {
+        const float MARGIN = 4, HIGHEST_EYE = 6;
+        Vector3[] eyes = [.. pen.Corners(MARGIN).SelectMany(corner => new[] { corner, corner with { Y = HIGHEST_EYE } })];
+        return MeshBuilder.From(mesh.Vertices, mesh.Triangles.Where(triangle =>
+            eyes.Any(eye => Vector3.Dot(mesh.Facing(triangle), eye - mesh.Centre(triangle)) > 0)));
     }
 
     private static IEnumerable<ModelNode> Wedges(string kind, MeshBuilder mesh, Finish finish) => mesh.Triangles

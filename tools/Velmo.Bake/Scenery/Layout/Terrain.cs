@@ -4,9 +4,9 @@ namespace Velmo.Bake;
 internal sealed class Terrain
 {
     // Both are shares of the distance from the middle, which makes them about constant on the screen.
-    private const float FINEST_EDGE = 0.06f;
-    private const float HEIGHT_TOLERANCE = 0.0016f;
-    private const float COLOUR_TOLERANCE = 0.025f;
+    private const float FINEST_EDGE = 0.075f;
+    private const float HEIGHT_TOLERANCE = 0.002f;
+    private const float COLOUR_TOLERANCE = 0.035f;
 
     public required float SeaLevel { get; init; }
 
@@ -31,7 +31,7 @@ internal sealed class Terrain
             if (Vector3.Distance(a, b) < FINEST_EDGE * range)
                 return false;
             (a, b) = (Lifted(a), Lifted(b));
-            return MathF.Max(a.Y, b.Y) > SeaLevel - Sea.OPAQUE_DEPTH
+            return MathF.Max(a.Y, b.Y) > SeaLevel - Sea.OPAQUE_DEPTH / 2
                 && (MathF.Abs(middle.Y - (a.Y + b.Y) / 2) > HEIGHT_TOLERANCE * range
                     || Vector3.Distance(Tone(middle), (Tone(a) + Tone(b)) / 2) > COLOUR_TOLERANCE * range / 4
                     || Covers.Any(cover => cover.Field(a) * cover.Field(b) < 0));

@@ -47,7 +47,7 @@ internal static class BeachGear
 
     public static MeshBuilder Sandcastle()
     {
-        var damp = Color.Hex(0xEECB8E);
+        var damp = Color.Hex(0xFADA9E);
         MeshBuilder Tower(float radius, float height) =>
             Spun(damp, 10, (radius * 1.25f, 0), (radius, height), (radius, height), (0, height))
                 .Add(Block(damp, radius * 0.55f, 0.05f, radius * 0.35f).Moved(0, height, radius * 0.8f).Ringed(5));

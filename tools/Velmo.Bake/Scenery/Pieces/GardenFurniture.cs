@@ -23,7 +23,7 @@ internal static class GardenFurniture
         .Grounded(height * 0.7f, Shade).Add(Disc(DarkLeaf, radius * 0.9f, 12).Moved(0, height * 0.95f, 0));
 
     public static MeshBuilder FlowerTrough(int seed) => Trough(Terracotta, 1.15f)
-        .Add(Greenery.Bush(seed, Petal(1 + seed % 4)).Scaled(0.95f, 0.72f, 0.75f).Moved(0, 0.21f, 0));
+        .Add(Greenery.Bush(Petal(1 + seed % 4)).Scaled(0.86f, 0.72f, 0.7f).Moved(0, 0.22f, 0));
 
     public static MeshBuilder TulipBox(int seed) => Trough(Cream, 1.15f)
         .Add(Egg(Leaf, 0.54f, 0.1f, 0.2f, 8).Moved(0, 0.23f, 0))
@@ -39,13 +39,11 @@ internal static class GardenFurniture
     public static MeshBuilder RoseArch()
     {
         Vector3 Bow(float t) => new(1.35f * float.CosPi(t), 2.7f * MathF.Pow(MathF.Abs(float.SinPi(t)), 0.55f), 0);
-        return Primitives.Tube(Bow, 0.06f, 14, 4).Painted(Cream).Add(Many(15, i =>
-        {
-            float size = Noise.Between(0.24f, 0.33f, i);
-            return Ball(Leaf, size, 7).Graded(DarkLeaf, -size, Sprout, size * 1.5f)
-                .Add(Greenery.Blossom(Petal(i % 2 * 2 + 1), 0.13f).Moved(0, size, 0).Turned(80, i * 37 % 50 - 25).SkyLit(0.6f))
-                .Moved(Bow(0.5f - 0.49f * float.SinPi((i - 7) / 16f)));
-        }));
+        (Vector3 Centre, float Radius)[] lobes = [.. Enumerable.Range(0, 17).Select(i =>
+            (Bow(0.5f - 0.497f * float.SinPi((i - 8) / 16.5f)) + Around(i * 0.4f, 0.06f), 0.22f + i % 2 * 0.07f))];
+        return Primitives.Tube(Bow, 0.06f, 14, 4).Painted(Cream).Add(Clump(Leaf, Sprout, 10, lobes))
+            .Add(MeshBuilder.Join(lobes.Select((lobe, i) => Greenery.Blossom(Petal(i % 2), 0.12f)
+                .Moved(0, lobe.Radius, 0).Turned(80, i * 37 % 50 - 25).SkyLit(0.7f).Moved(lobe.Centre))));
     }
 
     public static MeshBuilder Barrel() =>

@@ -6,6 +6,8 @@ namespace Velmo.Bake;
 /// <summary>Grass, flowers and shrubs.</summary>
 internal static class Greenery
 {
+    private static readonly float[] PetalOutline = [0.55f, 0.92f, 1, 0.92f];
+
     public static SetPiece Tuft(int seed, float height = 0.4f) => InTheWind(Blades(seed, height, 7));
 
     public static SetPiece Flowers(int seed) => InTheWind(Blades(seed, 0.22f, 4).Add(Many(3, i =>
@@ -21,26 +23,19 @@ internal static class Greenery
 
     /// <summary>Five petals around a heart, facing up.</summary>
     public static MeshBuilder Blossom(Color color, float radius) =>
-        Patch(Pale(color, 0.3f), color, 15, t => Around(t, radius * (MathF.Round(t * 15) % 3 == 0 ? 0.5f : 1)))
+        Patch(Pale(color, 0.3f), color, 20, t => Around(t, radius * PetalOutline[(int)MathF.Round(t * 20) % 4]))
             .Add(Disc(color == Sunny ? Orange : Sunny, radius * 0.32f, 5).Moved(0, radius * 0.08f, 0));
 
-    /// <summary>About 1.2 m wide and 0.6 m tall.</summary>
-    public static MeshBuilder Bush(int seed, Color? bloom = null)
+    /// <summary>About 1.2 m wide and 0.55 m tall, with its flowers towards the front.</summary>
+    public static MeshBuilder Bush(Color bloom, int sides = 10)
     {
-        Shape mound = Shapes.Blend(
-            0.06f,
-            Shapes.Sphere(0.38f).Moved(0, 0.2f, 0),
-            Shapes.Sphere(0.29f).Moved(0.35f, 0.13f, 0.05f),
-            Shapes.Sphere(Noise.Between(0.24f, 0.32f, seed)).Moved(-0.34f, 0.12f, 0.08f));
-        MeshBuilder bush = SurfaceNets.Mesh(mound, 0.07f, 170).Without(point => point.Y < 0)
-            .Graded(DarkLeaf, -0.05f, Color.Hex(0x86D67A), 0.55f).Occluded(mound, 0.2f, Shade);
-        return bloom is not { } color ? bush : bush.Add(Many(8, i =>
-        {
-            Vector3 from = Around(i * 0.382f + Noise.Hash(seed), 1, 0.35f + 0.2f * i);
-            Vector3 spot = mound.Hit(from, new Vector3(from.X * 0.25f, 0.15f, 0) - from), normal = mound.Normal(spot);
-            return Blossom(i % 3 == 2 ? Cream : color, 0.078f).Turned(Rotations.Between(Vector3.UnitY, normal))
-                .SkyLit(0.5f).Moved(spot + normal * 0.015f);
-        }));
+        (Vector3 Centre, float Radius)[] lobes =
+            [(new(0, 0.22f, -0.03f), 0.33f), (new(0.35f, 0.12f, 0.03f), 0.26f), (new(-0.35f, 0.11f, 0.04f), 0.25f)];
+        (int Lobe, float Pitch, float Yaw)[] flowers =
+            [(0, 30, -30), (0, 62, 28), (0, 85, -22), (0, 45, 160), (1, 38, 50), (1, 75, 15), (2, 45, -30)];
+        return Clump(DarkLeaf, Color.Hex(0x92DE80), sides, lobes).Add(MeshBuilder.Join(flowers.Select((at, i) =>
+            Blossom(i % 3 == 2 ? Cream : bloom, 0.085f).Moved(0, lobes[at.Lobe].Radius + 0.005f, 0)
+                .Turned(at.Pitch, at.Yaw).SkyLit(0.6f).Moved(lobes[at.Lobe].Centre))));
     }
 
     public static MeshBuilder Toadstool() => Spun(Cream, 6, (0.045f, 0), (0.03f, 0.13f))

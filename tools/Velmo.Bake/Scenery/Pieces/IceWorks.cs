@@ -16,9 +16,7 @@ internal static class IceWorks
                 return (spot + jag * 0.2f * MathF.Min(v * 4, 1)) * new Vector3(radius, height, radius * 0.8f) * size;
             })
             .Moved(peak == 0 ? 0 : (peak * 2 - 3) * radius * 0.75f, -0.2f, peak * radius * -0.08f);
-    }).Faceted().Painted(vertex => Color.Lerp(
-        Ice, Snow, Maths.SmoothStep(-0.1f, 0.8f, vertex.Position.Y / height * 0.8f - vertex.Normal.X * 0.55f + 0.25f)))
-        .SkyLit(0.35f);
+    }).Faceted().Painted(vertex => Frosted(vertex.Position.Y / height - vertex.Normal.X * 0.55f + 0.1f));
 
     /// <summary>A slab of ice under a rounded blanket of snow.</summary>
     public static MeshBuilder Floe(int seed, float radius, float height = 0.3f)
@@ -39,12 +37,12 @@ internal static class IceWorks
         Shape ice = Shapes.Ellipsoid(7, 6.5f, 2.6f).Blend(Shapes.Ellipsoid(2.6f, 8.2f, 2.2f).Moved(3.6f, 0, 0), 1)
             .Carve(Shapes.Ellipsoid(2.9f, 4, 9).Moved(-0.9f, 0, 0), 0.4f).Roughened(0.5f, 2.5f).Above(-0.8f);
         return SurfaceNets.Mesh(ice, 0.35f, 300).Faceted()
-            .Painted(vertex => Color.Lerp(Color.Hex(0x8CD2F4), Snow, Maths.SmoothStep(-0.4f, 0.6f, vertex.Normal.Y + vertex.Position.Y * 0.04f)))
-            .SkyLit(0.4f);
+            .Painted(vertex => Frosted(0.6f * vertex.Normal.Y + 0.06f * vertex.Position.Y - 0.2f * vertex.Normal.X));
     }
 
-    public static MeshBuilder Drift(int seed) =>
-        Landforms.Boulder(seed, 0.42f, 12).Graded(Color.Hex(0xD4E6F8), 0, Snow, 0.3f).SkyLit(0.25f);
+    public static MeshBuilder Drift(int seed) => Clump(Color.Hex(0xCCE2F8), Color.White, 12,
+        (new(0, -0.08f, 0), 0.46f), (new(0.45f, -0.08f, 0.1f), Noise.Between(0.26f, 0.36f, seed)),
+        (new(-0.42f, -0.08f, 0.08f), 0.27f)).SkyLit(0.3f);
 
     public static SetPiece Crystals(int seed) => new((Many(5, i =>
     {
@@ -111,4 +109,7 @@ internal static class IceWorks
                 glow[y].WithAlpha(glow[y].A * MathF.Sqrt(MathF.Abs(float.SinPi(t)))));
         }), Finish.Glow));
     }
+
+    private static Color Frosted(float exposure) =>
+        Color.Lerp(Color.Hex(0x7CC4F0), Snow, Maths.SmoothStep(-0.3f, 0.95f, exposure));
 }

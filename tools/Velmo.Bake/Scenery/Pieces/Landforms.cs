@@ -10,39 +10,73 @@ internal static class Landforms
         Spun(Pale(Color.Lerp(DarkStone, Pale(Terracotta), Noise.Hash(seed)), 0.3f), 6, (1, 0), (0.75f, 0.4f), (0, 0.55f))
             .Scaled(radius * 1.3f, radius, radius).SkyLit(0.3f);
 
-    /// <summary>Two metres wide and, unless flattened, one tall.</summary>
-    public static MeshBuilder Boulder(int seed, float height = 1, int sides = 14) => Lump(seed, 0.22f, sides)
-        .Warped(point => new(point.X, (float.Tanh(point.Y * 1.2f) * 0.85f + 0.28f) * height, point.Z * 0.85f))
-        .Without(point => point.Y < -0.2f * height)
-        .Graded(DarkStone, 0, Color.Lerp(Pale(Stone, 0.25f), Color.Hex(0xCDC2C4), Noise.Hash(seed)), height);
+    /// <summary>Two metres wide and about as tall as asked, with broad faces worn round at their edges.</summary>
+    public static MeshBuilder Boulder(int seed, float height = 1, int sides = 14)
+    {
+        const int FACES = 9;
+        Vector3[] faces = [.. Enumerable.Range(0, FACES).Select(i => Noise.Between(1, 1.3f, i, seed)
+            * Vector3.Normalize(Around(i * 0.382f + Noise.Hash(seed), 1, 2.4f * i * i / (FACES * FACES))))];
+        float Reach(Vector3 way) => MathF.Pow(
+            0.25f + faces.Sum(face => MathF.Pow(MathF.Max(Vector3.Dot(face, way), 0), 12)), -1 / 12f);
+        Color top = Color.Lerp(Color.Hex(0xCFCDDE), Color.Hex(0xDCD2D2), Noise.Hash(seed));
+        return Primitives.Sheet(sides, sides / 3 + 1, (u, v) =>
+            {
+                float rise = 0.58f * v - 0.08f;
+                Vector3 way = Around(u, float.CosPi(rise), float.SinPi(rise));
+                return way * Reach(way) * new Vector3(1.1f, 1.1f * height, 0.95f);
+            })
+            .Graded(Color.Hex(0xA09EBA), 0, top, height * 0.8f);
+    }
+
+    public static MeshBuilder MossyBoulder(int seed, float height = 1) => Boulder(seed, height, 20).Stencilled(
+        point => height * (0.72f + 0.22f * Noise.Smooth(point * 1.6f, seed)) - point.Y, Color.Hex(0x8CD67C));
+
+    /// <summary>A flat stone all but buried in the strand.</summary>
+    public static MeshBuilder Slab(int seed, float radius)
+    {
+        Vector3 Rim(float turn) => Around(turn, radius * (1 + 0.25f * Noise.Smooth(Around(turn, 0.9f), seed)));
+        Color face = Color.Lerp(Color.Hex(0xCBC9D2), Color.Hex(0xDDD8D4), Noise.Hash(seed));
+        return Patch(Pale(face, 0.2f), face, 14, Rim).Moved(0, 0.016f, 0)
+            .Add(Primitives.Sheet(14, 1, (u, v) => Rim(u) * (1.06f - 0.06f * v) + new Vector3(0, 0.016f * v, 0))
+                .Painted(Shaded(face, 0.45f)));
+    }
 
     /// <summary>A stack of rock in ledges under a thick cap of turf.</summary>
     public static MeshBuilder Crag(int seed, float radius, float height)
     {
-        const int LEDGES = 3;
+        const int LEDGES = 3, BLOCKS = 8;
         Vector3 Wall(float turn, float level, float swell)
         {
             Vector3 way = Around(turn);
             float bulge = 0.2f * Noise.Smooth(way * 1.4f + new Vector3(0.3f, level * 0.7f, 0.3f), seed);
-            float tilt = 0.07f * Noise.Smooth(way + new Vector3(0.5f), seed + 1) * MathF.Min(level * 3, 1);
+            float tilt = 0.09f * Noise.Smooth(way + new Vector3(0.5f), seed + 1) * MathF.Min(level * 3, 1);
             return way * radius * (1.1f - 0.2f * level + bulge + swell) + Vector3.UnitY * height * (level + tilt);
         }
 
-        MeshBuilder rock = Many(LEDGES, ledge => Primitives
-            .Lattice(18, 3, (x, y) => new(
-                Wall(x / 18f, (ledge + (y == 1 ? 0.15f : y == 2 ? 0.85f : y / 3)) / LEDGES - 0.03f, y % 3 == 0 ? -0.05f : 0),
-                default,
-                Color.Lerp(DarkStone, ledge % 2 == 0 ? Color.Hex(0xC4BECE) : Color.Hex(0xD0C5CA), 0.3f + y * 0.23f)))
-            .Welded().Smoothed());
-        MeshBuilder turf = Primitives.Sheet(36, 4, (u, v) =>
+        float[] across = [0, 0.1f, 0.5f, 0.9f], up = [0, 0.14f, 0.86f, 1];
+        MeshVertex Face(int ledge, int column, int row)
         {
-            float drip = 0.3f + 0.13f * MathF.Abs(float.SinPi(u * 9)) + 0.2f * Noise.Smooth(Around(u, 2), seed);
-            Vector3 rim = Wall(u, 0.97f, 0.045f);
-            return v == 0 ? Wall(u, 0.97f, 0.02f) - Vector3.UnitY * drip * MathF.Sqrt(radius) * 0.9f
-                : Vector3.Lerp(rim, new(0, height, 0), MathF.Pow((v - 0.25f) / 0.75f, 2))
-                    + Vector3.UnitY * radius * 0.2f * MathF.Sqrt(v - 0.25f);
+            int block = column / across.Length % BLOCKS, step = column % across.Length;
+            float turn = (block + across[step] + 0.45f * ledge + 0.4f * Noise.Hash(block, seed + ledge)) / BLOCKS;
+            bool isJoint = step == 0 || row % 3 == 0;
+            float luck = Noise.Hash(block + BLOCKS * ledge, seed);
+            Color stone = Color.Lerp(Color.Hex(0xC2C2D8), Color.Hex(0xE0D6D2), luck);
+            return new(
+                Wall(turn, (ledge + up[row]) / LEDGES - 0.03f, isJoint ? -0.04f : 0.05f * luck - 0.01f),
+                default,
+                Shaded(stone, (isJoint ? 0.55f : 0) + 0.1f * (3 - row)));
+        }
+
+        MeshBuilder rock = Many(LEDGES, ledge =>
+            Primitives.Lattice(BLOCKS * across.Length, 3, (x, y) => Face(ledge, x, y)).Welded().Smoothed());
+        MeshBuilder turf = Primitives.Sheet(44, 3, (u, v) =>
+        {
+            float drip = 0.2f + 0.13f * MathF.Abs(float.SinPi(u * 11)) + 0.15f * Noise.Smooth(Around(u, 2), seed);
+            float inwards = MathF.Max(1.5f * v - 0.5f, 0);
+            Vector3 rise = Vector3.UnitY * (v == 0 ? -drip * MathF.Sqrt(radius) : radius * 0.2f * MathF.Sqrt(inwards));
+            return Vector3.Lerp(Wall(u, 0.97f, 0.07f), new(0, height, 0), inwards * inwards) + rise;
         });
-        return rock.Add(turf.Graded(Color.Hex(0x56B873), height - 0.7f, Sprout, height + radius * 0.2f));
+        return rock.Add(turf.Graded(Color.Hex(0x62C478), height - 0.7f, Sprout, height + radius * 0.15f));
     }
 
     /// <summary>A natural arch that spans along x, eleven metres from foot to foot.</summary>
@@ -51,9 +85,11 @@ internal static class Landforms
         Shape rock = Shapes.Box(new(12, 12, 4), 1.9f).Blend(Shapes.Ellipsoid(2.6f, 3, 2.6f).Moved(-5, 0, 0), 1.5f)
             .Carve(Shapes.Ellipsoid(2.9f, 3.9f, 9), 0.9f).Roughened(0.5f, 2.6f, 3).Above(-0.8f);
         float Turf(Vector3 point) => 4.9f + 0.25f * MathF.Sin(point.X * 2.1f + point.Z) - point.Y;
-        return SurfaceNets.Mesh(rock, 0.3f, 1000)
-            .Painted(vertex => Color.Lerp(DarkStone, Color.Hex(0xCAC2CE), 0.6f + 0.35f * MathF.Sin(vertex.Position.Y * 2.4f - 1.5f)))
-            .Occluded(rock, 3, Shade).Stencilled(Turf, Color.Hex(0x78CC76));
+        float Stratum(Vector3 point) => point.Y + 0.06f * point.X;
+        return SurfaceNets.Mesh(rock, 0.3f, 900).Painted(Color.Hex(0xD8D2DA))
+            .Stencilled(point => Stratum(point) - 3, Color.Hex(0xC6C4D8))
+            .Stencilled(point => Stratum(point) - 1.4f, Color.Hex(0xB8B6CE))
+            .Occluded(rock, 3, Shade).Stencilled(Turf, Color.Hex(0x80D278));
     }
 
     /// <summary>A green hump on a ring of sand, longer along x.</summary>
@@ -78,10 +114,18 @@ internal static class Landforms
     }
 
     /// <summary>A ribbon of water that falls forwards off a ledge into a heap of foam.</summary>
-    public static MeshBuilder Waterfall(float height) => Striped(
-            7, 1, 7, i => Color.Lerp(Color.Hex(0x8FDDF0), Cream, i % 2 * 0.55f + 0.3f * Noise.Hash(i)), (u, v) =>
-                new((u - 0.5f) * (1.7f - 0.6f * v), height * (1 - MathF.Pow(1 - v, 1.8f)),
-                    0.15f * float.SinPi(u) - 1.9f * v * v))
-        .Add(Many(7, i => Ball(Snow, Noise.Between(0.22f, 0.4f, i)).Moved(i * 0.33f - 1, 0.08f, 0.15f + i % 2 * 0.2f)))
-        .SkyLit(0.75f);
+    public static SetPiece Waterfall(float height)
+    {
+        MeshBuilder fall = Primitives.Sheet(8, 8, (u, v) => new(
+                (u - 0.5f) * (1.7f - 0.6f * v),
+                height * (1 - MathF.Pow(1 - v, 2.4f)),
+                0.15f * float.SinPi(u) - 2.2f * v * v))
+            .Painted(vertex => Color.Lerp(
+                Mottled(Color.Hex(0x6CCCEA), Color.Hex(0xB4ECF6), vertex.Position * new Vector3(4, 0.4f, 0), 1),
+                Snow,
+                Maths.Progress(1.2f, 0, vertex.Position.Y)));
+        MeshBuilder foam = Clump(Color.Hex(0xBEE8F6), Color.White, 10, [.. Enumerable.Range(0, 7).Select(i =>
+            (new Vector3(i * 0.33f - 1, 0.05f, 0.15f + i % 2 * 0.2f), Noise.Between(0.22f, 0.36f, i)))]);
+        return new((fall.Add(foam), Finish.Unlit));
+    }
 }

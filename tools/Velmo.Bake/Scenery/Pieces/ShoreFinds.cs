@@ -6,14 +6,24 @@ namespace Velmo.Bake;
 /// <summary>What the tide leaves behind. All but the driftwood are low enough to be walked over.</summary>
 internal static class ShoreFinds
 {
-    public static MeshBuilder Starfish(Color color, float radius = 0.17f) => Primitives
-        .Sheet(20, 2, (u, v) => Around(
-            u, radius * (0.7f + 0.3f * float.CosPi(10 * u)) * (1 - v * v), radius * 0.24f * MathF.Sqrt(v)))
-        .Graded(color, radius * 0.15f, Pale(color, 0.3f), radius * 0.24f).SkyLit(0.3f);
+    public static MeshBuilder Starfish(Color color, float radius = 0.16f)
+    {
+        (float Turn, float Reach)[] arm = [(0, 0.46f), (0.33f, 0.84f), (0.42f, 0.98f), (0.58f, 0.98f), (0.67f, 0.84f)];
+        MeshBuilder star = Primitives.Sheet(5 * arm.Length, 2, (u, v) =>
+        {
+            (int limb, int step) = Math.DivRem((int)MathF.Round(u * 5 * arm.Length) % (5 * arm.Length), arm.Length);
+            return Around((limb + arm[step].Turn) / 5, arm[step].Reach * (1 - v * v), 0.28f * MathF.Sqrt(v));
+        });
+        return star.Graded(color, 0.15f, Pale(color, 0.25f), 0.28f).SkyLit(0.3f)
+            .Add(Disc(Cream, 0.05f, 5).Moved(Around(0.1f, 0.42f, 0.25f)).Ringed(5)).Scaled(radius);
+    }
 
-    public static MeshBuilder Scallop(Color color) => Striped(7, 1, 2, i => Pale(color, i % 2 * 0.5f), (u, v) =>
-        Around((u - 0.5f) * 0.36f, 0.15f * (1 - v), 0.004f + 0.04f * float.SinPi(v) * (0.3f + float.SinPi(u))))
-        .Add(Panel(color, new(0, 0.008f, 0.05f), new(0.04f, 0.008f, -0.015f), new(-0.04f, 0.008f, -0.015f)));
+    public static MeshBuilder Scallop(Color color) => Striped(5, 2, 2, i => Pale(color, i % 2 * 0.4f), (u, v) => Around(
+            (u - 0.5f) * 0.26f,
+            0.13f * (1 - v) * (0.8f + 0.14f * float.SinPi(u) + 0.08f * MathF.Abs(float.SinPi(5 * u))),
+            0.006f + 0.025f * float.SinPi(v) * (0.3f + float.SinPi(u))))
+        .Add(Panel(color, new(0, 0.008f, 0.05f), new(0.035f, 0.008f, -0.005f), new(-0.035f, 0.008f, -0.005f)))
+        .Turned(pitch: -12);
 
     public static MeshBuilder Whelk() => Spun(
             Cream, 6, (0, 0), (0.045f, 0.05f), (0.03f, 0.09f), (0.033f, 0.105f), (0.016f, 0.135f), (0, 0.17f))
@@ -44,12 +54,4 @@ internal static class ShoreFinds
             .Add(Patch(Timber, Rope, 9, t => Around(t, 0.19f)).Flipped().Moved(0, -1, 0))
             .Add(Post(Color.Hex(0xD2B79A), 0.055f, 0.32f, 5).Turned(roll: -55).Moved(0.06f, 0.2f, 0))
             .Turned(roll: 90).Moved(0, 0.13f, 0).Grounded(0.22f, Shade);
-
-    /// <summary>Three wavy lines such as the wind draws in sand or snow.</summary>
-    public static MeshBuilder Ripples(int seed, Color color) => Many(3, line => Primitives
-        .Sheet(7, 1, (u, v) => new(
-            (u - 0.5f) * (line == 1 ? 1.1f : 0.75f) + 0.1f * line,
-            0.004f,
-            0.17f * line + 0.05f * MathF.Sin(u * 7 + seed) - v * 0.045f * float.SinPi(u))))
-        .Painted(color);
 }

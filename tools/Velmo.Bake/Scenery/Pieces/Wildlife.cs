@@ -14,7 +14,7 @@ internal static class Wildlife
 
     public static MeshBuilder Penguin(bool isChick = false)
     {
-        Color coat = isChick ? Color.Hex(0xA3AEC2) : Color.Hex(0x465C7C);
+        Color coat = isChick ? Color.Hex(0xA3AEC2) : Color.Hex(0x52698C);
         MeshBuilder body = Spun(
                 coat, 12, (0.13f, 0), (0.22f, 0.12f), (0.225f, 0.27f), (0.18f, 0.44f), (0.155f, 0.56f), (0.1f, 0.66f), (0, 0.7f))
             .Stencilled(point => 0.11f + 0.9f * MathF.Max(point.Y - 0.57f, 0) - point.Z + 0.05f * (0.55f - point.Y), Snow);
@@ -34,7 +34,7 @@ internal static class Wildlife
         MeshBuilder spout = Primitives
             .Tube(t => new(0, 1.6f + 1.5f * float.SinPi(0.68f * t), 0.95f * t * t), t => 0.05f + 0.16f * float.SinPi(t * t), 6, 4)
             .Ringed(5).Moved(0.7f, 0, 0).Painted(Snow).SkyLit(0.7f);
-        return SurfaceNets.Mesh(body, 0.16f, 460).Graded(Color.Hex(0x5A84C4), 0, Color.Hex(0x7FA8DE), 1.7f).Add(spout)
+        return SurfaceNets.Mesh(body, 0.16f, 460).Graded(Color.Hex(0x7C9EDC), 0, Color.Hex(0xA9C4F2), 1.7f).Add(spout)
             .Add(Ball(Navy, 0.14f, 6).Moved(body.Hit(new(1.5f, 0.7f, 4), -Vector3.UnitZ)));
     }
 
