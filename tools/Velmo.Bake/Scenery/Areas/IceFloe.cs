@@ -31,15 +31,21 @@ internal static class IceFloe
         return site;
     }
 
-    private static float Inland(float x, float z) => 1.15f + 0.3f * Noise.Smooth(new(x / 1.9f, 0.4f, z / 1.9f)) + MathF.Max(
-        -Pen.Beyond(new(x, 0, z)) + 2.2f * Maths.SmoothStep(4, 7, MathF.Abs(x)) * Maths.SmoothStep(9, 3, z),
-        9 * (1 - new Vector2(x / 11.5f, (z + 10) / 10).Length()));
+    private static float Inland(float x, float z)
+    {
+        float shoulders = 2.5f * Maths.SmoothStep(4, 7, MathF.Abs(x)) * Maths.SmoothStep(10, 4.5f, z);
+        float snowfield = 9 * (1 - new Vector2(x / 11.5f, (z + 10) / 10).Length());
+        float ragged = 0.3f * Noise.Smooth(new(x / 1.9f, 0.4f, z / 1.9f));
+        return 1.15f + ragged + MathF.Max(shoulders - Pen.Beyond(new(x, 0, z)), snowfield);
+    }
 
     private static float Height(float x, float z)
     {
         float inland = Inland(x, z);
-        float edge = inland > 0 ? SEA_LEVEL * MathF.Pow(1 - MathF.Min(inland / 0.6f, 1), 2) : SEA_LEVEL + 0.9f * inland;
-        return edge + Maths.SmoothStep(6, 11, Pen.Beyond(new(x, 0, z))) * Maths.SmoothStep(0, 4, inland) * 2.4f * Coast.Swell(x, z, 5);
+        if (inland < 0)
+            return SEA_LEVEL + 0.6f * inland;
+        float banks = Maths.SmoothStep(6, 11, Pen.Beyond(new(x, 0, z))) * Maths.SmoothStep(0, 4, inland);
+        return SEA_LEVEL * MathF.Pow(1 - MathF.Min(inland / 0.6f, 1), 2) + banks * 2.4f * Coast.Swell(x, z, 5);
     }
 
     private static Color PaintSnow(Vector3 point) => Color.Lerp(
@@ -86,7 +92,8 @@ internal static class IceFloe
             float range = 8.5f + 0.017f * i * i;
             Vector3 spot = Around(i * 0.382f, range);
             if (Inland(spot.X, spot.Z) < -1.3f && site.HeightAt(spot.X, spot.Z) <= SEA_LEVEL)
-                site.Raise(IceWorks.Floe(i, range * Noise.Between(0.025f, 0.06f, i), 0.12f + range * 0.008f), spot.X, spot.Z);
+                site.Raise(IceWorks.Floe(i, range * Noise.Between(0.025f, 0.06f, i), 0.12f + range * 0.008f), spot.X,
+                    spot.Z);
         }
     }
 
@@ -104,7 +111,8 @@ internal static class IceFloe
         site.Put(BeachGear.Tent(Coral), 8.6f, -7, -60, 0.9f);
         site.Put(GardenFurniture.Barrel(), -8, -5.2f);
         site.Put(GardenFurniture.Signpost(Sunny), -7.9f, -2.6f);
-        (float X, float Z)[] grove = [(-8.8f, -9), (-6.6f, -12.4f), (-4.6f, -15), (1.8f, -16), (4.4f, -13.4f), (7.6f, -12), (-1.6f, -17)];
+        (float X, float Z)[] grove =
+            [(-8.8f, -9), (-6.6f, -12.4f), (-4.6f, -15), (1.8f, -16), (4.4f, -13.4f), (7.6f, -12), (-1.6f, -17)];
         foreach ((int i, (float x, float z)) in grove.Index())
             site.Put(Trees.SnowyPine(), x, z, scale: Noise.Between(0.8f, 1.25f, i));
     }
@@ -120,11 +128,13 @@ internal static class IceFloe
         }
         site.Put(IceWorks.Crystals(1), -4.3f, 5.2f);
         site.Put(IceWorks.Crystals(2), 4.4f, 5.1f);
-        site.Put(IceWorks.Snowman(), 7, 4.7f, scale: 0.8f);
-        site.Put(IceWorks.Crystals(4), -7.3f, 4.4f, scale: 2.4f);
-        site.Scatter(i => IceWorks.Drift(i).Scaled(1.3f), 7, (0, -9), 10, spot => Pen.Beyond(spot) > 2.5f && site.IsOpen(spot));
+        site.Put(IceWorks.Snowman(), 7.25f, 5.1f, scale: 0.8f);
+        site.Put(IceWorks.Crystals(4), -7.4f, 4.9f, scale: 2.4f);
+        site.Scatter(i => IceWorks.Drift(i).Scaled(1.3f), 7, (0, -9), 10,
+            spot => Pen.Beyond(spot) > 2.5f && site.IsOpen(spot));
         (float X, float Z, float Radius)[] patches =
-            [(-1.6f, -1.2f, 1), (2.5f, 0.6f, 1.3f), (-2.2f, 2.8f, 1.2f), (1.3f, -1.9f, 0.35f), (2.9f, -4, 1), (-3.2f, -3.9f, 0.8f)];
+            [(-1.6f, -1.2f, 1), (2.5f, 0.6f, 1.3f), (-2.2f, 2.8f, 1.2f), (1.3f, -1.9f, 0.35f), (2.9f, -4, 1),
+                (-3.2f, -3.9f, 0.8f)];
         foreach ((int i, (float x, float z, float radius)) in patches.Index())
             site.Put(GroundMarks.BareIce(i, radius), x, z, 0);
         site.Add(GroundMarks.Tracks(Color.Hex(0xB2D0F0), 0.24f, new(0.2f, 5.4f), new(0.5f, 2), new(0, -1),

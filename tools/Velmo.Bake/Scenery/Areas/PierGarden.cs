@@ -8,6 +8,7 @@ internal static class PierGarden
 {
     private const float SEA_LEVEL = -0.7f;
     private const float QUAY = -27;
+    private const float RAIL_HEIGHT = 0.62f;
 
     private static readonly Pen Pen = new(HalfWidth: 5.5f, Back: -6, Front: 6, Chamfer: 2.2f);
     private static readonly Pen Deck = new(HalfWidth: 10.8f, Back: -10, Front: 6.7f, Chamfer: 2.4f);
@@ -20,7 +21,8 @@ internal static class PierGarden
             Radius = 90,
             Height = Height,
             Paint = _ => Sand,
-            Covers = [(point => 0.25f - Height(point.X, point.Z), point => Mottled(Color.Hex(0x7CCC7A), Sprout, point, 9))],
+            Covers = [(point => 0.25f - Height(point.X, point.Z), point =>
+                Mottled(Color.Hex(0x7CCC7A), Sprout, point, 9))],
         });
         site.Mark("spawn",
             (-0.6f, -0.5f), (1.9f, -0.5f), (-2.7f, 0.2f), (3.4f, 1.4f), (0.2f, 1.4f), (-3.8f, 2.1f), (-1.7f, 2.4f),
@@ -37,7 +39,8 @@ internal static class PierGarden
     private static float Height(float x, float z)
     {
         float inland = Coast.Inland(along => QUAY + 12 * Maths.SmoothStep(12, 60, MathF.Abs(along)), x, z);
-        return SEA_LEVEL + Math.Clamp(inland * 0.35f, -5, 1.1f) + Maths.SmoothStep(5, 45, inland) * (4 + 8 * Coast.Swell(x, z, 26));
+        return SEA_LEVEL + Math.Clamp(inland * 0.35f, -5, 1.1f)
+            + Maths.SmoothStep(5, 45, inland) * (4 + 8 * Coast.Swell(x, z, 26));
     }
 
     private static void Pier(Site site)
@@ -52,10 +55,11 @@ internal static class PierGarden
             .. Deck.Along(4, 11, -0.12f, 1.25f),
             .. Curves.Sample(6, t => Vector3.Lerp(corners[3], new(1.5f, 0, corners[3].Z), t)).Skip(1),
         ];
-        foreach (MeshBuilder span in Fences.Railing(rail, 0.62f))
+        foreach (MeshBuilder span in Fences.Railing(rail, RAIL_HEIGHT))
             site.Add(span);
-        site.Add(MeshBuilder.Join(Fences.Railing(Curves.Sample(9, t => new Vector3(1.5f, 0, float.Lerp(Deck.Back, QUAY - 2, t))), 0.62f)).Paired());
-        site.Put(Wildlife.Gull().Moved(0, 0.62f, 0), rail[^28].X, rail[^28].Z, 140);
+        Vector3[] gangway = Curves.Sample(9, t => new Vector3(1.5f, 0, float.Lerp(Deck.Back, QUAY - 2, t)));
+        site.Add(MeshBuilder.Join(Fences.Railing(gangway, RAIL_HEIGHT)).Paired());
+        site.Put(Wildlife.Gull().Moved(0, RAIL_HEIGHT, 0), corners[1].X, corners[1].Z);
     }
 
     private static void Garden(Site site)
@@ -88,9 +92,11 @@ internal static class PierGarden
         {
             Vector3 middle = (from + to) / 2;
             float yaw = float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z)) + 90;
-            site.Put(i % 2 == 0 ? GardenFurniture.FlowerTrough(i / 2) : GardenFurniture.TulipBox(i / 2), middle.X, middle.Z, yaw);
+            MeshBuilder bed = i % 2 == 0 ? GardenFurniture.FlowerTrough(i / 2) : GardenFurniture.TulipBox(i / 2);
+            site.Put(bed, middle.X, middle.Z, yaw);
         }
-        site.Scatter(i => Disc(Pale(Pink, i % 3 * 0.25f), 0.03f, 5).Scaled(1, 1, 1.5f).Moved(0, 0.012f, 0), 90, (0, 0), 9,
+        site.Scatter(i =>
+            Disc(Pale(Pink, i % 3 * 0.25f), 0.03f, 5).Scaled(1, 1, 1.5f).Moved(0, 0.012f, 0), 90, (0, 0), 9,
             spot => Noise.Smooth(spot / 2) > 0);
     }
 
@@ -114,12 +120,14 @@ internal static class PierGarden
         for (int i = 0; i < 8; i++)
         {
             float x = (i < 4 ? -4.2f : 4.2f) * (1 + i % 4 * 0.9f);
-            site.Put(Buildings.Cottage(Pale(Bright(i), 0.35f), i % 2 == 0 ? Coral : Azure, 1 + (i + i / 4) % 2), x, QUAY - 6, 0);
+            Color roof = i % 2 == 0 ? Coral : Azure;
+            site.Put(Buildings.Cottage(Pale(Bright(i), 0.35f), roof, storeys: 1 + (i + i / 4) % 2), x, QUAY - 6, 0);
         }
         for (int i = 0; i < 7; i++)
             site.Put(Buildings.Cottage(Cream, Bright(i * 2)), i * 7.5f - 23, QUAY - 17 - i % 2 * 7);
         site.Put(Buildings.FerrisWheel(), -27, -29);
         site.Put(Buildings.Windmill(), 33, -36, scale: 1.2f);
-        site.Scatter(i => Trees.Distant(i), 30, (0, -30), 56, spot => spot.Y > 1 && (spot.Z < QUAY - 28 || MathF.Abs(spot.X) > 36));
+        site.Scatter(i => Trees.Distant(i), 30, (0, -30), 56,
+            spot => spot.Y > 1 && (spot.Z < QUAY - 28 || MathF.Abs(spot.X) > 36));
     }
 }

@@ -29,17 +29,21 @@ internal static class SandyBeach
     }
 
     private static float Shore(float x) => 5.7f + 0.16f * MathF.Sin(x * 0.9f + 1)
-        + 6 * Maths.SmoothStep(3, 14, -x) + 4 * Maths.SmoothStep(2.5f, 11, x) - 22 * Maths.SmoothStep(15, 60, MathF.Abs(x));
+        + 6 * Maths.SmoothStep(3, 14, -x) + 4 * Maths.SmoothStep(2.5f, 11, x)
+        - 22 * Maths.SmoothStep(15, 60, MathF.Abs(x));
 
     private static float Height(float x, float z)
     {
         float inland = Coast.Inland(Shore, x, z), beyond = Pen.Beyond(new(x, 0, z));
-        float dunes = Maths.SmoothStep(5.5f, 12, beyond - 2.5f * Maths.SmoothStep(-4, -9, z)) * (0.3f + 1.5f * Coast.Swell(x, z, 6));
-        float hills = Maths.SmoothStep(12, 45, beyond) * (1 + 7 * Coast.Swell(x, z, 24)) * Maths.SmoothStep(2, 26, inland);
+        float dunes = Maths.SmoothStep(5.5f, 12, beyond - 2.5f * Maths.SmoothStep(-4, -9, z))
+            * (0.3f + 1.5f * Coast.Swell(x, z, 6));
+        float hills =
+            Maths.SmoothStep(12, 45, beyond) * (1 + 7 * Coast.Swell(x, z, 24)) * Maths.SmoothStep(2, 26, inland);
         return Coast.Height(inland) + dunes * Maths.SmoothStep(1, 7, inland) + hills;
     }
 
-    private static float Turf(Vector3 point) => 0.75f + 0.3f * Noise.Smooth(point.Flat() / 2) - Height(point.X, point.Z);
+    private static float Turf(Vector3 point) =>
+        0.75f + 0.3f * Noise.Smooth(point.Flat() / 2) - Height(point.X, point.Z);
 
     private static Color PaintSand(Vector3 point) => Color.Lerp(
         Color.Hex(0xE6C48E),
@@ -66,7 +70,7 @@ internal static class SandyBeach
     private static void PalmPoint(Site site)
     {
         site.Put(Trees.Palm(3.5f, 1.3f), -8.3f, 6, 95);
-        site.Put(Trees.Palm(2.2f, 0.9f), -7.9f, 9, 80);
+        site.Put(Trees.Palm(2.5f, 0.7f), -9, 8.4f, 80);
         site.Put(Trees.Palm(4.2f, 1), -10.5f, 4.5f, 200);
         site.Put(Landforms.Boulder(1, 0.95f, 18), -7, 7.6f, 10, 1.15f);
         site.Put(Landforms.Boulder(2), -5.6f, 7.1f, 50, 0.55f);
@@ -119,7 +123,7 @@ internal static class SandyBeach
         foreach ((int i, (float x, float z)) in plots.Index())
             site.Put(Buildings.Cottage(Cream, Bright(i * 2)), x, z);
         site.Put(Buildings.Windmill(), -6.5f, -50);
-        site.Scatter(i => Trees.Distant(i), 40, (0, -15), 46, spot => spot.Y > 1.4f && spot.Length() > 22
+        site.Scatter(i => Trees.Distant(i), 34, (0, -15), 46, spot => spot.Y > 1.4f && spot.Length() > 22
             && plots.All(plot => Vector2.Distance(new(plot.X, plot.Z), new(spot.X, spot.Z)) > 4.5f));
     }
 
@@ -132,11 +136,11 @@ internal static class SandyBeach
         site.Put(ShoreFinds.Starfish(Pink), 3.2f, -3.9f);
         site.Put(ShoreFinds.Scallop(Pink), 1.3f, -1.3f, 30);
         site.Put(ShoreFinds.Crab(), -1.2f, 4.9f);
-        site.Scatter(i => ShoreFinds.Shell(i), 34, (0, 0), 8);
-        site.Scatter(i => GroundMarks.Speckles(i, Color.Hex(0xE4C088), Cream), 50, (0, -1), 6.5f, IsLevel);
+        site.Scatter(i => ShoreFinds.Shell(i), 30, (0, 0), 8);
+        site.Scatter(i => GroundMarks.Speckles(i, Color.Hex(0xE4C088), Cream), 44, (0, -1), 6.5f, IsLevel);
         site.Add(GroundMarks.Tracks(Color.Hex(0xE4C088), 0.2f, new(2.8f, -2.6f), new(0.6f, -1.9f), new(-0.3f, -0.4f),
             new(-1.8f, 1.4f), new(-2.6f, 4)));
-        site.Scatter(i => Greenery.Tuft(i, 0.42f), 80, (0, -3), 14, spot => IsClear(spot) && spot.Y >= 0
+        site.Scatter(i => Greenery.Tuft(i, 0.42f), 70, (0, -3), 14, spot => IsClear(spot) && spot.Y >= 0
             && spot.Z < 3 && Noise.Smooth(spot / 1.7f) > 0.15f);
         site.Scatter(i => Greenery.Bush(Petal(i), 9).Scaled(1.9f), 9, (0, -4), 19,
             spot => MathF.Abs(Turf(spot)) < 0.15f && MathF.Abs(spot.X) > 8);

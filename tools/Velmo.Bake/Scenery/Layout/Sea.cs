@@ -3,8 +3,8 @@ namespace Velmo.Bake;
 /// <summary>Meshes the water around an area, out to the horizon.</summary>
 internal static class Sea
 {
-    /// <summary>From this depth on the water hides its bed, so none is needed.</summary>
-    public const float OPAQUE_DEPTH = 1.05f;
+    // From this depth on the water hides its bed, so rocks and boats in the open sea need none.
+    private const float OPAQUE_DEPTH = 1.05f;
 
     private const float HORIZON = 500;
     private const float FINEST_EDGE = 0.1f;

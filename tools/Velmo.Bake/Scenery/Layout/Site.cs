@@ -72,7 +72,8 @@ internal sealed class Site(Pen pen, Terrain terrain)
 
     /// <summary>Strews pieces over a circle, in any turn and slightly different sizes, where the test allows.</summary>
     public void Scatter(
-        Func<int, SetPiece> piece, int count, (float X, float Z) centre, float radius, Func<Vector3, bool>? where = null)
+        Func<int, SetPiece> piece, int count, (float X, float Z) centre, float radius,
+        Func<Vector3, bool>? where = null)
     {
         const int TRIES_EACH = 60;
         int seed = 10 * ++_scatterings;

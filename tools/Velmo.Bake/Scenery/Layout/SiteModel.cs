@@ -43,8 +43,7 @@ internal static class SiteModel
 
     private static bool IsCovered(Site site, Vector3 point) =>
         site.Terrain.Height(point.X, point.Z) > site.Terrain.SeaLevel + 0.1f
-        || site.Floors.Any(floor => floor.TopAt(point.X * 0.9f, point.Z * 0.9f) > site.Terrain.SeaLevel)
-            && site.Floors.Any(floor => floor.TopAt(point.X, point.Z) > site.Terrain.SeaLevel);
+        || site.Floors.Any(floor => floor.TopAt(point.X, point.Z) > site.Terrain.SeaLevel);
 
     private static IEnumerable<ModelNode> Pieces(Site site)
     {
@@ -65,7 +64,8 @@ internal static class SiteModel
     private static MeshBuilder SeenFrom(Pen pen, MeshBuilder mesh)
     {
         const float MARGIN = 4, HIGHEST_EYE = 6;
-        Vector3[] eyes = [.. pen.Corners(MARGIN).SelectMany(corner => new[] { corner, corner with { Y = HIGHEST_EYE } })];
+        Vector3[] eyes =
+            [.. pen.Corners(MARGIN).SelectMany(corner => new[] { corner, corner with { Y = HIGHEST_EYE } })];
         return MeshBuilder.From(mesh.Vertices, mesh.Triangles.Where(triangle =>
             eyes.Any(eye => Vector3.Dot(mesh.Facing(triangle), eye - mesh.Centre(triangle)) > 0)));
     }

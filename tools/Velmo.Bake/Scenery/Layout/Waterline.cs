@@ -11,7 +11,8 @@ internal sealed class Waterline
         {
             foreach ((int A, int B, int C) t in mesh.Triangles)
             {
-                Vector3 a = mesh.Vertices[t.A].Position, b = mesh.Vertices[t.B].Position, c = mesh.Vertices[t.C].Position;
+                Vector3 a = mesh.Vertices[t.A].Position, b = mesh.Vertices[t.B].Position;
+                Vector3 c = mesh.Vertices[t.C].Position;
                 if (Crossings(level, a, b, c, a).ToArray() is [Vector3 start, Vector3 end] && start != end)
                     _stretches.Add((start, end - start, mesh.Facing(t).Flat().UnitOr(default)));
             }

@@ -28,7 +28,8 @@ internal static class BeachGear
         return Rod(Timber, new(0.3f, 0, 0.42f), new(0.3f, 1, -0.46f), 0.025f, 4)
             .Add(Rod(Timber, new(0.3f, 0.38f, 0.52f), new(0.3f, 0, -0.55f), 0.025f, 4))
             .Add(Rod(Timber, new(0.3f, 0.75f, -0.24f), new(0.3f, 0, -0.5f), 0.02f, 4)).Paired()
-            .Add(Striped(5, 1, 5, i => i % 2 == 0 ? color : Cream, (u, v) => sling(v) + new Vector3(0.56f * (u - 0.5f), 0, 0))
+            .Add(Striped(5, 1, 5, i => i % 2 == 0 ? color : Cream, (u, v) =>
+                sling(v) + new Vector3(0.56f * (u - 0.5f), 0, 0))
                 .TwoSided().SkyLit(0.4f));
     }
 
@@ -51,7 +52,8 @@ internal static class BeachGear
         MeshBuilder Tower(float radius, float height) =>
             Spun(damp, 10, (radius * 1.25f, 0), (radius, height), (radius, height), (0, height))
                 .Add(Block(damp, radius * 0.55f, 0.05f, radius * 0.35f).Moved(0, height, radius * 0.8f).Ringed(5));
-        MeshBuilder corner = Tower(0.1f, 0.24f).Moved(0.3f, 0, 0.3f).Add(Block(damp, 0.6f, 0.15f, 0.08f).Moved(0, 0, 0.3f));
+        MeshBuilder corner = Tower(0.1f, 0.24f).Moved(0.3f, 0, 0.3f)
+            .Add(Block(damp, 0.6f, 0.15f, 0.08f).Moved(0, 0, 0.3f));
         return corner.Ringed(4).Add(Tower(0.17f, 0.33f))
             .Add(Spun(damp, 8, (0.1f, 0.33f), (0.085f, 0.42f), (0.085f, 0.42f), (0, 0.52f))).Grounded(0.2f, Shade)
             .Add(Disc(Bark, 0.065f).Turned(pitch: 90).Scaled(1, 1.7f, 1).Moved(0, 0, 0.345f))
@@ -64,9 +66,11 @@ internal static class BeachGear
         .Moved(0, 0.75f, 0).Turned(pitch: -7);
 
     public static MeshBuilder LifeguardChair() =>
-        Rod(Cream, new(0.6f, -0.1f, 0.6f), new(0.4f, 1.7f, 0.4f), 0.05f).Add(Block(Cream, 1, 0.07f, 0.06f).Moved(0, 0.8f, 0.5f))
+        Rod(Cream, new(0.6f, -0.1f, 0.6f), new(0.4f, 1.7f, 0.4f), 0.05f)
+            .Add(Block(Cream, 1, 0.07f, 0.06f).Moved(0, 0.8f, 0.5f))
             .Ringed(4)
-            .Add(Many(3, i => Block(Cream, 1.1f - 0.15f * i, 0.06f, 0.06f).Moved(0, 0.4f + 0.42f * i, 0.56f - 0.05f * i)))
+            .Add(Many(3, i =>
+                Block(Cream, 1.1f - 0.15f * i, 0.06f, 0.06f).Moved(0, 0.4f + 0.42f * i, 0.56f - 0.05f * i)))
             .Add(Block(Coral, 1.05f, 0.12f, 1.05f, 0.04f).Moved(0, 1.65f, 0))
             .Add(Block(Coral, 1, 0.65f, 0.1f, 0.04f).Moved(0, 1.8f, -0.45f))
             .Add(LifeRing().Turned(roll: 84).Moved(-0.5f, 1.1f, 0))

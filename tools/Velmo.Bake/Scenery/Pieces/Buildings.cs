@@ -9,7 +9,8 @@ internal static class Buildings
     public static MeshBuilder BeachHut(Color color)
     {
         MeshBuilder boards = Striped(7, 1, 1, i => i % 2 == 0 ? color : Cream, (u, v) => new(2 * u - 1, 2 * v, 1));
-        return boards.Ringed(4).Grounded(1.6f, Pale(Shade, 0.4f)).Add(Gable(Cream, Pale(color, 0.1f), 2, 2, 0.8f).Moved(0, 2, 0))
+        return boards.Ringed(4).Grounded(1.6f, Pale(Shade, 0.4f))
+            .Add(Gable(Cream, Pale(color, 0.1f), 2, 2, 0.8f).Moved(0, 2, 0))
             .Add(Block(Cream, 0.92f, 1.66f, 0.06f).Moved(0, 0, 1.01f))
             .Add(Block(Shaded(color, 0.4f), 0.76f, 1.58f, 0.06f).Moved(0, 0, 1.04f))
             .Add(Porthole(0.17f).Moved(0, 1.2f, 1.08f)).Add(Ball(Sunny, 0.04f, 5).Moved(0.27f, 0.8f, 1.09f))
@@ -32,7 +33,8 @@ internal static class Buildings
     public static SetPiece Lighthouse()
     {
         MeshBuilder tower = Many(5, i =>
-            Spun(i % 2 == 0 ? Coral : Cream, 12, (1.15f - 0.08f * i, i == 0 ? -1 : i * 1.1f), (1.07f - 0.08f * i, (i + 1) * 1.1f)));
+            Spun(i % 2 == 0 ? Coral
+                : Cream, 12, (1.15f - 0.08f * i, i == 0 ? -1 : i * 1.1f), (1.07f - 0.08f * i, (i + 1) * 1.1f)));
         return new(
             (tower.Add(Spun(Cream, 12, (0.75f, 5.4f), (1.1f, 5.6f), (1.1f, 5.85f), (0, 5.85f)))
                 .Add(Spun(Coral, 12, (0, 6.7f), (0.9f, 6.7f), (0.9f, 6.7f), (0.6f, 7.25f), (0.1f, 7.55f), (0, 7.9f)))
@@ -42,7 +44,8 @@ internal static class Buildings
 
     public static MeshBuilder Windmill() => Spun(Cream, 10, (1.6f, -1), (1.05f, 4.5f))
         .Add(Spun(Coral, 10, (1.3f, 4.4f), (0.9f, 5.3f), (0, 5.9f))).Add(Pane(Teal, 0.7f, 1.3f).Moved(0, 0, 1.53f))
-        .Add(Block(Bark, 0.12f, 0.12f, 3.3f).Moved(0, 0, 1.65f).Add(Block(Cream, 0.8f, 0.05f, 2.3f).Moved(0.45f, 0, 2.1f))
+        .Add(Block(Bark, 0.12f, 0.12f, 3.3f).Moved(0, 0, 1.65f)
+            .Add(Block(Cream, 0.8f, 0.05f, 2.3f).Moved(0.45f, 0, 2.1f))
             .Ringed(4).Turned(yaw: 25).Turned(pitch: 90).Moved(0, 4.6f, 1.5f).SkyLit(0.4f));
 
     public static MeshBuilder IceCreamStall()
@@ -51,12 +54,16 @@ internal static class Buildings
             2.7f * (u - 0.5f),
             v < 0.2f ? 1.9f - 0.13f * MathF.Abs(float.SinPi(9 * u)) + v : 1.85f + 0.65f * v,
             1.05f - 1.9f * MathF.Max(v - 0.3f, 0) / 0.7f));
-        MeshBuilder Cone(Color scoop) => Spun(Timber, 8, (0, 0), (0.2f, 0.55f)).Add(Ball(scoop, 0.25f, 10).Moved(0, 0.66f, 0));
+        MeshBuilder Cone(Color scoop) =>
+            Spun(Timber, 8, (0, 0), (0.2f, 0.55f)).Add(Ball(scoop, 0.25f, 10).Moved(0, 0.66f, 0));
         return Striped(7, 1, 1, i => Pale(Teal, 0.25f + i % 2 * 0.25f), (u, v) => new(2 * u - 1, v, 1)).Ringed(4)
-            .Scaled(1.15f, 0.95f, 0.7f).Grounded(0.8f, Shade).Add(Block(Cream, 2.55f, 0.09f, 1.65f, 0.03f).Moved(0, 0.93f, 0))
-            .Add(Post(Cream, 0.04f, 2.05f).Moved(1.15f, 0, 0.72f).Add(Post(Cream, 0.04f, 2.45f).Moved(1.15f, 0, -0.72f)).Paired())
+            .Scaled(1.15f, 0.95f, 0.7f).Grounded(0.8f, Shade)
+            .Add(Block(Cream, 2.55f, 0.09f, 1.65f, 0.03f).Moved(0, 0.93f, 0))
+            .Add(Post(Cream, 0.04f, 2.05f).Moved(1.15f, 0, 0.72f)
+                .Add(Post(Cream, 0.04f, 2.45f).Moved(1.15f, 0, -0.72f)).Paired())
             .Add(awning.TwoSided().SkyLit(0.55f))
-            .Add(Cone(Pink).Add(Ball(Pale(Teal), 0.21f, 10).Moved(0, 0.96f, 0)).Add(Ball(Coral, 0.06f, 6).Moved(0, 1.2f, 0))
+            .Add(Cone(Pink).Add(Ball(Pale(Teal), 0.21f, 10).Moved(0, 0.96f, 0))
+                .Add(Ball(Coral, 0.06f, 6).Moved(0, 1.2f, 0))
                 .Turned(roll: 10).Moved(0, 2.15f, 0.6f))
             .Add(Many(4, i => Cone(Petal(i)).Scaled(0.36f).Moved(0.4f * i - 0.6f, 1, 0.55f)));
     }
@@ -76,7 +83,8 @@ internal static class Buildings
         MeshBuilder wheel = Primitives.Torus(RADIUS, 0.12f, 30, 4).Add(Primitives.Torus(RADIUS * 0.55f, 0.08f, 20, 3))
             .Add(Rod(Cream, default, Around(0, RADIUS), 0.07f, 3).Ringed(CARS)).Painted(Cream).Add(Ball(Coral, 0.55f));
         MeshBuilder Car(int i) => Spun(Bright(i), 7, (0, -1.25f), (0.6f, -1.05f), (0.62f, -0.7f))
-            .Add(Spun(Pale(Glass), 7, (0.55f, -0.7f), (0.55f, -0.35f))).Add(Spun(Bright(i), 7, (0.7f, -0.35f), (0, 0.1f)))
+            .Add(Spun(Pale(Glass), 7, (0.55f, -0.7f), (0.55f, -0.35f)))
+            .Add(Spun(Bright(i), 7, (0.7f, -0.35f), (0, 0.1f)))
             .Moved(Rotations.Euler(90, 0, 0).Rotate(Around(i / (float)CARS, RADIUS)) + new Vector3(0, 0, 0.4f));
         return wheel.Turned(pitch: 90).Add(Many(CARS, Car)).Moved(0, HUB, 0)
             .Add(Rod(Teal, new(2.8f, -1, -0.5f), new(0, HUB, -0.4f), 0.2f, 5).Paired());

@@ -12,7 +12,8 @@ internal static class Fences
         var knot = new Vector3(0, 0.36f, 0);
         MeshBuilder span = Post(wood, 0.06f, 0.48f + 0.05f * Noise.Hash(i)).Grounded(0.4f, Shade)
             .Add(Spun(rope, 7, (0.072f, 0.33f), (0.072f, 0.39f))).Turned(roll: Noise.Between(-4, 4, i)).Moved(post);
-        return i == 0 ? span : span.Add(Primitives.Tube(Slung(posts[i - 1] + knot, post + knot, 0.13f), 0.02f, 5, 4).Painted(rope));
+        return i == 0 ? span
+            : span.Add(Primitives.Tube(Slung(posts[i - 1] + knot, post + knot, 0.13f), 0.02f, 5, 4).Painted(rope));
     });
 
     public static IEnumerable<MeshBuilder> Railing(Vector3[] posts, float height) => posts.Select((post, i) =>

@@ -9,7 +9,8 @@ internal static class GardenFurniture
     public static MeshBuilder Bench(Color color) =>
         Many(3, i => Block(color, 1.5f, 0.04f, 0.13f).Moved(0, 0.4f, 0.15f * i - 0.12f))
             .Add(Many(2, i => Block(color, 1.5f, 0.14f, 0.04f).Moved(0, 0.55f + 0.18f * i, -0.22f - 0.03f * i)))
-            .Add(Block(Cream, 0.06f, 0.6f, 0.06f).Moved(0.68f, 0, 0.2f).Add(Block(Cream, 0.06f, 0.9f, 0.06f).Moved(0.68f, 0, -0.29f))
+            .Add(Block(Cream, 0.06f, 0.6f, 0.06f).Moved(0.68f, 0, 0.2f)
+                .Add(Block(Cream, 0.06f, 0.9f, 0.06f).Moved(0.68f, 0, -0.29f))
                 .Add(Block(Cream, 0.08f, 0.05f, 0.56f).Moved(0.68f, 0.6f, -0.02f)).Paired());
 
     public static SetPiece LampPost() => new(
@@ -31,7 +32,8 @@ internal static class GardenFurniture
             .Turned(roll: Noise.Between(-9, 9, i)).Moved(0.115f * i - 0.46f, 0.23f, i % 2 * 0.18f - 0.09f)));
 
     public static MeshBuilder CafeTable(Color color) =>
-        Spun(Cream, 12, (0.25f, 0), (0.04f, 0.08f), (0.04f, 0.66f), (0.5f, 0.68f), (0.5f, 0.73f), (0.5f, 0.73f), (0, 0.73f))
+        Spun(Cream, 12, (0.25f, 0), (0.04f, 0.08f), (0.04f, 0.66f), (0.5f, 0.68f), (0.5f, 0.73f), (0.5f, 0.73f),
+            (0, 0.73f))
             .Add(Spun(color, 8, (0.14f, 0), (0.04f, 0.08f), (0.04f, 0.36f), (0.2f, 0.38f), (0.2f, 0.45f), (0, 0.47f))
                 .Moved(0.8f, 0, 0).Paired())
             .Add(BeachGear.Parasol(color).Turned(pitch: -8));
@@ -40,7 +42,7 @@ internal static class GardenFurniture
     {
         Vector3 Bow(float t) => new(1.35f * float.CosPi(t), 2.7f * MathF.Pow(MathF.Abs(float.SinPi(t)), 0.55f), 0);
         (Vector3 Centre, float Radius)[] lobes = [.. Enumerable.Range(0, 17).Select(i =>
-            (Bow(0.5f - 0.497f * float.SinPi((i - 8) / 16.5f)) + Around(i * 0.4f, 0.06f), 0.22f + i % 2 * 0.07f))];
+            (Bow(0.5f - 0.497f * float.SinPi((i - 8) / 16.5f)) + Around(i * 0.4f, 0.06f), 0.26f + i % 2 * 0.06f))];
         return Primitives.Tube(Bow, 0.06f, 14, 4).Painted(Cream).Add(Clump(Leaf, Sprout, 10, lobes))
             .Add(MeshBuilder.Join(lobes.Select((lobe, i) => Greenery.Blossom(Petal(i % 2), 0.12f)
                 .Moved(0, lobe.Radius, 0).Turned(80, i * 37 % 50 - 25).SkyLit(0.7f).Moved(lobe.Centre))));
@@ -53,7 +55,8 @@ internal static class GardenFurniture
 
     /// <summary>A board in the shape of a fish, on a post.</summary>
     public static MeshBuilder Signpost(Color color) => Post(Bark, 0.05f, 1.35f)
-        .Add(Egg(color, 0.4f, 0.2f, 0.05f, 12).Add(Spun(color, 4, (0.19f, 0), (0, 0.3f)).Scaled(1, 1, 0.2f).Turned(roll: -90).Moved(-0.58f, 0, 0))
+        .Add(Egg(color, 0.4f, 0.2f, 0.05f, 12)
+            .Add(Spun(color, 4, (0.19f, 0), (0, 0.3f)).Scaled(1, 1, 0.2f).Turned(roll: -90).Moved(-0.58f, 0, 0))
             .Add(Ball(Navy, 0.03f, 6).Moved(0.23f, 0.04f, 0.035f)).Moved(0.05f, 1.05f, 0.07f));
 
     private static MeshBuilder Trough(Color color, float length) => Block(color, length - 0.08f, 0.2f, 0.42f)

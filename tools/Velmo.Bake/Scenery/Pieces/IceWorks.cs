@@ -12,7 +12,8 @@ internal static class IceWorks
         return Primitives.Sheet(8, 4, (u, v) =>
             {
                 Vector3 spot = Around(u + v * 0.12f, MathF.Pow(1 - v, 0.85f), v);
-                Vector3 jag = new(Noise.Smooth(spot * 2.7f, seed + peak), 0.5f * Noise.Smooth(spot * 2.7f, seed + 9), 0);
+                Vector3 jag =
+                    new(Noise.Smooth(spot * 2.7f, seed + peak), 0.5f * Noise.Smooth(spot * 2.7f, seed + 9), 0);
                 return (spot + jag * 0.2f * MathF.Min(v * 4, 1)) * new Vector3(radius, height, radius * 0.8f) * size;
             })
             .Moved(peak == 0 ? 0 : (peak * 2 - 3) * radius * 0.75f, -0.2f, peak * radius * -0.08f);
@@ -27,7 +28,8 @@ internal static class IceWorks
         float blanket = MathF.Min(0.12f + 0.08f * height, height * 0.5f);
         MeshBuilder slab = Primitives.Sheet(sides, 1, (u, v) => Edge(u, 0.98f, float.Lerp(-0.15f, height - blanket, v)))
             .Graded(Color.Hex(0x74C6EE), 0, Pale(Ice, 0.3f), height).SkyLit(0.3f);
-        (float Share, float Y)[] snow = [(0.98f, height - blanket), (1, height - blanket / 2), (0.92f, height), (0, height)];
+        (float Share, float Y)[] snow =
+            [(0.98f, height - blanket), (1, height - blanket / 2), (0.92f, height), (0, height)];
         return slab.Add(Primitives.Sheet(sides, 3, (u, v) =>
             Edge(u, snow[(int)MathF.Round(v * 3)].Share, snow[(int)MathF.Round(v * 3)].Y)).Painted(Snow).SkyLit(0.3f));
     }
@@ -66,23 +68,27 @@ internal static class IceWorks
         MeshBuilder dome = Many(COURSES, course => Many(13 - 2 * course, i => Brick(i + 20 * course, (u, v, swell) =>
         {
             float rise = (course + v) / COURSES / 2;
-            return Around((i + u + course * 0.5f) / (13 - 2 * course), 1.8f * float.CosPi(rise), 1.8f * float.SinPi(rise)) * swell;
+            return Around((i + u + course * 0.5f) / (13 - 2 * course), 1.8f * float.CosPi(rise),
+                1.8f * float.SinPi(rise)) * swell;
         })));
         MeshBuilder porch = Many(5, i => Brick(i, (u, v, swell) =>
             new(0.75f * swell * float.CosPi((i + v) / 5), 1.05f * swell * float.SinPi((i + v) / 5), 2.3f - 1.1f * u)));
         MeshBuilder Mouth(Color middle, Color rim, float size, float z) =>
-            Patch(middle, rim, 10, t => Around(t + 0.25f, size)).Turned(pitch: 90).Scaled(0.75f, 1.05f, 1).Moved(0, 0, z);
+            Patch(middle, rim, 10, t => Around(t + 0.25f, size)).Turned(pitch: 90).Scaled(0.75f, 1.05f, 1)
+                .Moved(0, 0, z);
         return new((dome.Add(porch).Add(Mouth(Snow, Snow, 0.98f, 2.3f).SkyLit(0.4f)), Finish.Matte),
             (Mouth(Lamplight, Color.Hex(0xFFB765), 0.7f, 2.32f), Finish.Unlit));
     }
 
-    public static MeshBuilder Snowman() => Ball(Snow, 0.48f, 14).Moved(0, 0.38f, 0).Add(Ball(Snow, 0.33f, 14).Moved(0, 1.05f, 0))
+    public static MeshBuilder Snowman() =>
+        Ball(Snow, 0.48f, 14).Moved(0, 0.38f, 0).Add(Ball(Snow, 0.33f, 14).Moved(0, 1.05f, 0))
         .SkyLit(0.25f).Grounded(0.4f, Pale(Ice))
         .Add(Primitives.Torus(0.26f, 0.07f, 12, 5).Moved(0, 0.81f, 0).Painted(Coral))
         .Add(Block(Coral, 0.14f, 0.36f, 0.05f, 0.02f).Turned(pitch: -24).Moved(0.17f, 0.5f, 0.45f))
         .Add(Spun(Teal, 10, (0.23f, 1.26f), (0.17f, 1.55f), (0.17f, 1.55f), (0, 1.55f)))
         .Add(Spun(Orange, 6, (0.045f, 0), (0, 0.22f)).Turned(pitch: 90).Moved(0, 1.04f, 0.31f))
-        .Add(Ball(Navy, 0.035f, 6).Moved(0.12f, 1.13f, 0.29f).Add(Egg(Pink, 0.05f, 0.035f, 0.02f, 6).Turned(yaw: 35).Moved(0.19f, 1.02f, 0.26f))
+        .Add(Ball(Navy, 0.035f, 6).Moved(0.12f, 1.13f, 0.29f)
+            .Add(Egg(Pink, 0.05f, 0.035f, 0.02f, 6).Turned(yaw: 35).Moved(0.19f, 1.02f, 0.26f))
             .Add(Rod(Bark, new(0.38f, 0.62f, 0), new(0.82f, 0.95f, 0.05f), 0.02f, 4))
             .Add(Ball(Coral, 0.07f, 6).Moved(0.84f, 0.97f, 0.05f)).Paired())
         .Add(Many(2, i => Ball(Navy, 0.035f, 5).Moved(0, 0.38f + 0.17f * i, 0.475f - 0.03f * i)));
@@ -90,7 +96,8 @@ internal static class IceWorks
     public static MeshBuilder Sledge()
     {
         Func<float, Vector3> runner = Curves.Through(
-            new Vector3(0, 0.03f, -0.65f), new(0, 0.03f, 0), new(0, 0.05f, 0.6f), new(0, 0.24f, 0.74f), new(0, 0.34f, 0.58f));
+            new Vector3(0, 0.03f, -0.65f), new(0, 0.03f, 0), new(0, 0.05f, 0.6f), new(0, 0.24f, 0.74f),
+            new(0, 0.34f, 0.58f));
         return Primitives.Tube(runner, 0.028f, 10, 4).Painted(Coral)
             .Add(Block(Coral, 0.05f, 0.22f, 0.05f).Moved(0, 0.03f, 0.35f).Ringed(2)).Moved(0.25f, 0, 0).Paired()
             .Add(Many(5, i => Block(Timber, 0.62f, 0.04f, 0.17f).Moved(0, 0.24f, 0.21f * i - 0.45f)));
@@ -99,7 +106,8 @@ internal static class IceWorks
     /// <summary>A curtain of light across the sky, between two bearings in turns.</summary>
     public static SetPiece Aurora(float from, float to, float height, int seed)
     {
-        Color[] glow = [Color.Hex(0x9CFFD0, 0), Color.Hex(0x8CFFCE, 0.55f), Color.Hex(0x9CE8F0, 0.28f), Color.Hex(0xD8A8FF, 0)];
+        Color[] glow =
+            [Color.Hex(0x9CFFD0, 0), Color.Hex(0x8CFFCE, 0.55f), Color.Hex(0x9CE8F0, 0.28f), Color.Hex(0xD8A8FF, 0)];
         float[] rise = [0, 2.5f, 9, 20];
         return new((Primitives.Lattice(40, 3, (x, y) =>
         {

@@ -7,39 +7,37 @@ namespace Velmo.Bake;
 internal static class Landforms
 {
     public static MeshBuilder Pebble(int seed, float radius = 0.07f) =>
-        Spun(Pale(Color.Lerp(DarkStone, Pale(Terracotta), Noise.Hash(seed)), 0.3f), 6, (1, 0), (0.75f, 0.4f), (0, 0.55f))
+        Spun(Pale(Color.Lerp(DarkStone, Pale(Terracotta), Noise.Hash(seed)), 0.3f), 6, (1, 0), (0.75f, 0.4f),
+            (0, 0.55f))
             .Scaled(radius * 1.3f, radius, radius).SkyLit(0.3f);
 
     /// <summary>Two metres wide and about as tall as asked, with broad faces worn round at their edges.</summary>
     public static MeshBuilder Boulder(int seed, float height = 1, int sides = 14)
     {
         const int FACES = 9;
-        Vector3[] faces = [.. Enumerable.Range(0, FACES).Select(i => Noise.Between(1, 1.3f, i, seed)
-            * Vector3.Normalize(Around(i * 0.382f + Noise.Hash(seed), 1, 2.4f * i * i / (FACES * FACES))))];
+        const float SHARPNESS = 12;
+        Vector3 top = Vector3.UnitY * 1.22f;
+        Vector3[] faces = [.. Enumerable.Range(0, FACES).Select(i => Noise.Between(0.95f, 1.2f, i, seed)
+            * Vector3.Normalize(Around(i * 0.382f + Noise.Hash(seed), 1, 1.5f * i * i / (FACES * FACES))))];
         float Reach(Vector3 way) => MathF.Pow(
-            0.25f + faces.Sum(face => MathF.Pow(MathF.Max(Vector3.Dot(face, way), 0), 12)), -1 / 12f);
-        Color top = Color.Lerp(Color.Hex(0xCFCDDE), Color.Hex(0xDCD2D2), Noise.Hash(seed));
+            0.25f + faces.Append(top).Sum(face => MathF.Pow(MathF.Max(Vector3.Dot(face, way), 0), SHARPNESS)),
+            -1 / SHARPNESS);
+        Color pale = Color.Lerp(Color.Hex(0xCFCDDE), Color.Hex(0xDCD2D2), Noise.Hash(seed));
         return Primitives.Sheet(sides, sides / 3 + 1, (u, v) =>
             {
                 float rise = 0.58f * v - 0.08f;
                 Vector3 way = Around(u, float.CosPi(rise), float.SinPi(rise));
                 return way * Reach(way) * new Vector3(1.1f, 1.1f * height, 0.95f);
             })
-            .Graded(Color.Hex(0xA09EBA), 0, top, height * 0.8f);
+            .Graded(Color.Hex(0xA09EBA), 0, pale, height * 0.8f);
     }
 
     public static MeshBuilder MossyBoulder(int seed, float height = 1) => Boulder(seed, height, 20).Stencilled(
-        point => height * (0.72f + 0.22f * Noise.Smooth(point * 1.6f, seed)) - point.Y, Color.Hex(0x8CD67C));
+        point => height * (0.7f + 0.25f * Noise.Smooth(point * 1.6f, seed)) - point.Y, Color.Hex(0x8CD67C));
 
-    /// <summary>A flat stone all but buried in the strand.</summary>
-    public static MeshBuilder Slab(int seed, float radius)
-    {
-        Vector3 Rim(float turn) => Around(turn, radius * (1 + 0.25f * Noise.Smooth(Around(turn, 0.9f), seed)));
-        Color face = Color.Lerp(Color.Hex(0xCBC9D2), Color.Hex(0xDDD8D4), Noise.Hash(seed));
-        return Patch(Pale(face, 0.2f), face, 14, Rim).Moved(0, 0.016f, 0)
-            .Add(Primitives.Sheet(14, 1, (u, v) => Rim(u) * (1.06f - 0.06f * v) + new Vector3(0, 0.016f * v, 0))
-                .Painted(Shaded(face, 0.45f)));
-    }
+    /// <summary>Three flat stones all but buried in the strand.</summary>
+    public static MeshBuilder Slabs(int seed) =>
+        Many(3, i => Slab(3 * seed + i, 0.4f - 0.13f * i).Moved(Around(i * 0.17f, i == 0 ? 0 : 0.76f)));
 
     /// <summary>A stack of rock in ledges under a thick cap of turf.</summary>
     public static MeshBuilder Crag(int seed, float radius, float height)
@@ -58,13 +56,15 @@ internal static class Landforms
         {
             int block = column / across.Length % BLOCKS, step = column % across.Length;
             float turn = (block + across[step] + 0.45f * ledge + 0.4f * Noise.Hash(block, seed + ledge)) / BLOCKS;
-            bool isJoint = step == 0 || row % 3 == 0;
             float luck = Noise.Hash(block + BLOCKS * ledge, seed);
-            Color stone = Color.Lerp(Color.Hex(0xC2C2D8), Color.Hex(0xE0D6D2), luck);
+            bool isJoint = row % 3 == 0 || step == 0 && luck > 0.55f;
+            float level = (ledge + up[row]) / LEDGES;
+            level += 0.17f * float.SinPi(level) * Noise.Smooth(Around(turn, 1.3f, level * 2.5f), seed + 2);
+            Color stone = Color.Lerp(Color.Hex(0xBEBED4), Color.Hex(0xDCD2D0), 0.3f * luck + 0.7f * level);
             return new(
-                Wall(turn, (ledge + up[row]) / LEDGES - 0.03f, isJoint ? -0.04f : 0.05f * luck - 0.01f),
+                Wall(turn, level - 0.03f, isJoint ? -0.04f : 0.07f * luck * (1.2f - level) - 0.01f),
                 default,
-                Shaded(stone, (isJoint ? 0.55f : 0) + 0.1f * (3 - row)));
+                Shaded(stone, (isJoint ? 0.42f : 0) + 0.1f * (3 - row)));
         }
 
         MeshBuilder rock = Many(LEDGES, ledge =>
@@ -127,5 +127,14 @@ internal static class Landforms
         MeshBuilder foam = Clump(Color.Hex(0xBEE8F6), Color.White, 10, [.. Enumerable.Range(0, 7).Select(i =>
             (new Vector3(i * 0.33f - 1, 0.05f, 0.15f + i % 2 * 0.2f), Noise.Between(0.22f, 0.36f, i)))]);
         return new((fall.Add(foam), Finish.Unlit));
+    }
+
+    private static MeshBuilder Slab(int seed, float radius)
+    {
+        Vector3 Rim(float turn) => Around(turn, radius * (1 + 0.25f * Noise.Smooth(Around(turn, 0.9f), seed)));
+        Color face = Color.Lerp(Color.Hex(0xCBC9D2), Color.Hex(0xDDD8D4), Noise.Hash(seed));
+        return Patch(Pale(face, 0.2f), face, 22, Rim).Moved(0, 0.016f, 0)
+            .Add(Primitives.Sheet(22, 1, (u, v) => Rim(u) * (1.06f - 0.06f * v) + new Vector3(0, 0.016f * v, 0))
+                .Painted(Shaded(face, 0.3f)));
     }
 }

@@ -53,7 +53,8 @@ internal static class Trees
     private static MeshBuilder Frond(float length) => Primitives.Sheet(2, 6, (u, v) =>
         {
             float across = (1 - 2 * u) * 0.33f * MathF.Pow(MathF.Abs(float.SinPi(0.04f + 0.96f * v)), 0.7f);
-            return new(across, length * v * (0.62f - 0.95f * v) - MathF.Abs(across) * 0.55f, length * v * (1 - 0.15f * v));
+            return new(across, length * v * (0.62f - 0.95f * v) - MathF.Abs(across) * 0.55f,
+                length * v * (1 - 0.15f * v));
         })
         .Painted(vertex => Color.Lerp(DarkLeaf, Color.Hex(0x8CDA74), Maths.Clamp01(vertex.Position.Z / length + 0.2f)))
         .SkyLit(0.6f).Swaying(point => point.Z / length);
