@@ -1,0 +1,73 @@
+namespace Velmo;
+
+/// <summary>The seals that stand in the home area.</summary>
+public sealed class UnitManager : Component
+{
+    private const float PROBE_HEIGHT = 10;
+    private const float PROBE_LENGTH = 100;
+    private const int SETTLING_STEPS = 10;
+    private const float SETTLING_STEP_SECONDS = 0.1f;
+
+    private readonly List<UnitView> _units = [];
+    private readonly RayHit[] _raycastBuffer = new RayHit[24];
+    private AreaSetting? _areaSetting;
+
+    /// <summary>In the order of their creation.</summary>
+    public IReadOnlyList<UnitView> Units => _units;
+
+    public void Initialize(AreaSetting areaSetting)
+    {
+        _areaSetting = areaSetting;
+        foreach (UserUnitData data in UserData.Instance.GetCurrentArea().Units)
+            Add(data);
+    }
+
+    public UnitView Add(UserUnitData data)
+    {
+        UnitView unit = Add(data, FindSpawnPoint(), Rotations.Yaw(Rng.Range(0f, 360f)));
+
+        // Only the middle of the spawn point is known to be free. Better to make room before anybody sees it.
+        for (int i = 0; i < SETTLING_STEPS; i++)
+            unit.Movement.MakeRoom(SETTLING_STEP_SECONDS);
+        return unit;
+    }
+
+    /// <summary>A kind or skin without a template is shown as the first adult; the record stays as it is.</summary>
+    public UnitView Add(UserUnitData data, Vector3 position, Quaternion rotation)
+    {
+        Template<UnitView> template = Resources.FindTemplate<UnitView>(TemplatePath(data.UnitType, data.SkinId))
+            ?? Resources.LoadTemplate<UnitView>(TemplatePath(UnitType.Adult, 0));
+        UnitView unit = template.Instantiate(Node);
+        unit.Initialize(data, position, rotation);
+        unit.ChangeIdleState();
+        _units.Add(unit);
+        return unit;
+    }
+
+    public void Remove(UnitView unit)
+    {
+        _units.Remove(unit);
+        unit.Mouth.RemoveFeedIfNeeded();
+        unit.Node.Destroy();
+    }
+
+    public UnitView? Find(UserUnitData? data) => _units.Find(unit => unit.Data == data);
+
+    /// <summary>Near a free spawn point if there is one, else near any. The origin in an area without points.</summary>
+    public Vector3 FindSpawnPoint()
+    {
+        List<UnitSpawnPoint> points = [.. LinqUtility.Shuffle(_areaSetting?.SpawnPoints ?? [])];
+        return (points.Find(IsFree) ?? points.FirstOrDefault())?.SamplePoint() ?? Vector3.Zero;
+    }
+
+    internal static string TemplatePath(UnitType type, int skinId) =>
+        string.Format(ResourcePath.UNIT_ROOT, (int)type, skinId);
+
+    private bool IsFree(UnitSpawnPoint point)
+    {
+        var probe = new Ray(point.Node.Position with { Y = PROBE_HEIGHT }, -Vector3.UnitY);
+        int mask = LayerMask.Unit | LayerMask.Ground | LayerMask.Obstacle;
+        int count = Physics.Raycast(probe, PROBE_LENGTH, mask, _raycastBuffer);
+        return _raycastBuffer.Take(count).All(hit => hit.Node.Layer == Layer.Ground);
+    }
+}

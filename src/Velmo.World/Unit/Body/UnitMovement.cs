@@ -1,0 +1,63 @@
+namespace Velmo;
+
+/// <summary>Moves and turns a seal among the things in its way, and lets it fall onto the ground.</summary>
+public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpdate
+{
+    /// <summary>What stops a seal. The walker and the space before a close-up are on the default layer.</summary>
+    public static readonly int BLOCKING_MASK =
+        LayerMask.Obstacle | LayerMask.WorldLimit | LayerMask.Unit | LayerMask.Gimmick | LayerMask.Default;
+
+    private const float GRAVITY = -9.8f;
+    private const float PROBE_HEIGHT = 10;
+    private const float PROBE_LENGTH = 100;
+
+    private float _accumulatedGravity;
+
+    public float MoveSpeed { get; init; } = 1;
+
+    /// <summary>Per second.</summary>
+    public float RotationSpeedDegree { get; init; } = 60;
+
+    public Vector3 FootOffset { get; init; }
+
+    public float FootRadius { get; init; } = 0.1f;
+
+    /// <param name="delta">Within the seal's own frame.</param>
+    public void Rotate(Quaternion delta) => Node.Rotation *= delta;
+
+    public void MoveTo(Vector3 velocity, float deltaTime) => movement.Move(velocity, deltaTime);
+
+    /// <summary>Eases a resting seal out of whatever has come to overlap it, such as a neighbour's tail.</summary>
+    public void MakeRoom(float deltaTime) => movement.Move(Vector3.Zero, deltaTime);
+
+    public void RotateToward(Vector3 direction, float deltaTime) =>
+        movement.TurnTowards(direction, RotationSpeedDegree * deltaTime);
+
+    public void RotateTowardWithNoAngleLimit(Vector3 direction) => movement.TurnTowards(direction, 360);
+
+    public void SetRotation(Quaternion rotation) => Node.Rotation = rotation;
+
+    public void OnFixedUpdate(float step) => ApplyGravityIfNeeded(step);
+
+    private void ApplyGravityIfNeeded(float step)
+    {
+        Vector3 foot = Node.Position + FootOffset;
+        if (Physics.Touches(foot, FootRadius, LayerMask.Ground))
+        {
+            _accumulatedGravity = 0;
+            return;
+        }
+
+        var probe = new Ray(foot + Vector3.UnitY * PROBE_HEIGHT, -Vector3.UnitY);
+        if (!Physics.Raycast(probe, PROBE_LENGTH, LayerMask.Ground, out RayHit ground))
+            return;
+        if (ground.Point.Y > foot.Y)
+        {
+            _accumulatedGravity = 0;
+            return;
+        }
+
+        _accumulatedGravity += GRAVITY * step;
+        movement.Move(Vector3.UnitY * _accumulatedGravity, step);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Velmo;
+
+/// <summary>The templates and data assets of the 3D world.</summary>
+public static class WorldResources
+{
+    public static void Define()
+    {
+        foreach ((UnitType type, int skinId) in SealFigure.Variants)
+            Resources.Define(UnitManager.TemplatePath(type, skinId), () => UnitTemplate.Create(type, skinId));
+    }
+}
