@@ -21,7 +21,7 @@ public sealed class CharacterMover : Component
 
     public required int GroundMask { get; init; }
 
-    public required int ObstacleMask { get; init; }
+    public required int ObstacleMask { get; set; }
 
     /// <summary>Whether the feet follow the ground downwards too. Otherwise falling is the caller's business.</summary>
     public bool StaysOnGround { get; init; }
