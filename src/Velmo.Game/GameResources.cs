@@ -6,6 +6,7 @@ public static class GameResources
     public static void Define()
     {
         ServicesResources.Define();
+        WorldResources.Define();
         FontSettings.Define();
         TutorialResources.Define();
 

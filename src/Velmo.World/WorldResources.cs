@@ -5,6 +5,7 @@ public static class WorldResources
 {
     public static void Define()
     {
+        AreaResources.Define();
         foreach ((UnitType type, int skinId) in SealFigure.Variants)
             Resources.Define(UnitManager.TemplatePath(type, skinId), () => UnitTemplate.Create(type, skinId));
     }
