@@ -8,6 +8,7 @@ public static class GameResources
         ServicesResources.Define();
         WorldResources.Define();
         FontSettings.Define();
+        WindowResources.Define();
         TutorialResources.Define();
 
         Resources.Define(ResourcePath.UI.MESSAGE_BOX_PROVIDER, MessageBoxProvider.Create);

@@ -1,0 +1,19 @@
+using static Velmo.ResourcePath.UI;
+
+namespace Velmo;
+
+/// <summary>The templates of the windows and dialogs that open over the home screen.</summary>
+internal static class WindowResources
+{
+    public static void Define()
+    {
+        Resources.Define(SHOP_DIALOG, ShopTemplate.Build);
+        Resources.Define(NAME_INPUT_DIALOG, NameDialogTemplates.Seal);
+        Resources.Define(AREA_NAME_INPUT_DIALOG, NameDialogTemplates.Area);
+
+        Resources.Define(REWARD_DIALOG_POINT, RewardTemplates.Coins);
+        Resources.Define(REWARD_DIALOG_FEED, RewardTemplates.Feed);
+        Resources.Define(POINT_REWARD_DIALOG, RewardTemplates.PointReward);
+        Resources.Define(VIDEO_REWARD_DIALOG, RewardTemplates.VideoReward);
+    }
+}
