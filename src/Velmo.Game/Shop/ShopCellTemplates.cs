@@ -5,8 +5,12 @@ internal static class ShopCellTemplates
 {
     private static readonly TextStyle OnBadge = Theme.Caption.In(Color.White);
 
-    public static ShopUnitCell Unit() =>
-        Priced("unit", Picture("seal_new", Theme.Coral), ButtonStyle.Main, out var parts).Add(new ShopUnitCell(parts));
+    public static ShopUnitCell Unit()
+    {
+        UiNode cell = Priced("unit", Picture("seal_new", Theme.Coral), ButtonStyle.Main, out var parts);
+        parts.Button.With(new GuideTarget(GuideSpot.NewSeal));
+        return cell.Add(new ShopUnitCell(parts));
+    }
 
     public static ShopFeedCell Feed()
     {
