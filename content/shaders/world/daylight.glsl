@@ -5,6 +5,7 @@ uniform sampler2D uSceneryShadows;
 uniform sampler2D uFigureShadows;
 uniform vec3 uSceneryWindow;
 uniform vec3 uFigureWindow;
+uniform float uLeastDaylight;
 
 // How much of the sun reaches a point.
 float daylightAt(vec3 position)
@@ -17,6 +18,6 @@ float daylightAt(vec3 position)
 #ifdef FIGURE_SHADOWS
     daylight *= 1.0 - shadowAt(uFigureShadows, uFigureWindow, ground, position.y);
 #endif
-    return 0.06 + 0.94 * daylight;
+    return mix(daylight, 1.0, uLeastDaylight);
 #endif
 }

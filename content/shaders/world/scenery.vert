@@ -18,7 +18,7 @@ void main()
     float sun = mix(sunOn(normal, 0.35), 0.45 + 0.55 * abs(dot(normal, uToLight)), uSways);
 
     // Sunlight thrown back from the ground keeps the far side of a cliff from going dull.
-    vec3 bounce = uSunlight * (0.2 * (1.0 - sun) * (1.0 - abs(normal.y)));
+    vec3 bounce = uSunlight * (0.38 * (1.0 - sun) * (1.0 - abs(normal.y)));
     vInShade = color * (ambientOn(normal) + bounce) + veil.rgb * veil.a;
     vFromSun = color * uSunlight * sun;
     vPosition = position;

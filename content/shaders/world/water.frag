@@ -47,14 +47,15 @@ void main()
     water = mix(water, uGlow + 0.25 * sparkle, saturate(sunward * (0.55 + swell) + sparkle));
 
     // The water's edge runs up the sand and back, with a lip of foam and a lace of it behind.
+    // That needs sand to be seen under it. At a rock, or where the beach may fall away faster than the line of
+    // sight, the edge stays put and the foam swells instead.
     float shore = vWater.y + swell * 0.35;
-    float beach = saturate(2.0 - depth * 4.0);
-    float offshore = shore - (0.15 + 0.6 * swing(vWater.z)) * beach;
+    float ebb = 0.15 + 0.6 * swing(vWater.z);
+    float beach = saturate(2.0 - depth * 4.0) * saturate(-sight.y * 6.0 - 0.9);
+    float offshore = shore - ebb * (0.35 + 0.65 * beach);
     float soft = 0.02 + range * 0.004;
-
-    // Seen at a slant, the sand may fall away faster than the line of sight. Then foam fills the gap, as no sand would.
-    float isWater = max(saturate(offshore / soft), 1.0 - beach * saturate(-sight.y * 9.0 - 1.6));
-    float lip = saturate((0.2 + fine.b * 0.22 - offshore) / soft);
+    float isWater = saturate((shore - ebb * beach + 1.5 * saturate(1.0 - beach * 4.0)) / soft);
+    float lip = saturate((0.16 + fine.b * 0.22 - offshore) / soft);
     float lace = saturate((fine.b - offshore * 0.55) * 5.0) * 0.75;
 
     // Lines of surf roll in, and break up as they come.

@@ -11,6 +11,10 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
     // and that to the next at this share of that size.
     private const float LevelStep = 0.45f;
 
+    // A figure keeps much of the sun even under a tree, where it would otherwise look drab.
+    private const float FigureLeastDaylight = 0.55f;
+    private const float SceneryLeastDaylight = 0.06f;
+
     private readonly List<Item> _items = [];
 
     private enum Queue
@@ -129,6 +133,7 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
         string name = isScenery && shading is (Shading.Matte or Shading.Foliage) ? "scenery" : "figure";
         shader = shaders.Use(name, name, isScenery && view.HasFigureShadows ? ShaderSwitches.FigureShadows : view.Medium);
         shader.Set("uFinish", FinishOf(shading));
+        shader.Set("uLeastDaylight", isScenery ? SceneryLeastDaylight : FigureLeastDaylight);
         shadows.SetWindows(shader);
         return shader;
     }
