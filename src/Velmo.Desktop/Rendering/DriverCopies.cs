@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Velmo.Desktop;
 
 /// <summary>The driver's copies of resources, each kept for as long as its original lives.</summary>
-internal sealed class DriverCopies<TOriginal, TCopy> : IDisposable where TOriginal : class where TCopy : class, IDisposable
+internal sealed class DriverCopies<TOriginal, TCopy> : IDisposable
+    where TOriginal : class
+    where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TOriginal, TCopy> _byOriginal = [];
     private readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> _all = [];

@@ -1,17 +1,5 @@
 namespace Velmo.Engine;
 
-public enum ShadowQuality
-{
-    /// <summary>Scenery casts its cached shadows; what moves gets a soft blob.</summary>
-    Blobs,
-
-    /// <summary>Everything casts a soft shadow of its own shape.</summary>
-    Soft,
-
-    /// <summary>The same at twice the resolution.</summary>
-    Fine,
-}
-
 /// <summary>What the 3D picture may cost. The interface is not affected.</summary>
 /// <param name="MostRows">In a taller window the picture is drawn this high and then enlarged.</param>
 /// <param name="Samples">Samples a pixel for smooth edges; 1 is none.</param>

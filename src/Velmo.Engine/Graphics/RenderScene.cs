@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Everything that the world's renderer draws. Components enter themselves here while they are running.</summary>
+/// <summary>
+/// Everything that the world's renderer draws. Components enter themselves here while they are running.
+/// </summary>
 public static class RenderScene
 {
     static RenderScene() => ProcessState.OnReset(() =>

@@ -8,7 +8,8 @@ public readonly record struct Sphere(Vector3 Center, float Radius)
     /// <summary>A ball that holds this one after the transformation, which may scale unevenly.</summary>
     public Sphere Transformed(in Matrix4x4 matrix)
     {
-        float stretch = MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared()));
+        float stretch =
+            MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared()));
         return new Sphere(Vector3.Transform(Center, matrix), Radius * MathF.Sqrt(stretch));
     }
 }

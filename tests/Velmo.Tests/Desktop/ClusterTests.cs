@@ -12,7 +12,8 @@ public sealed class ClusterTests
     public void CullingDropsMostOfTheGroundButNothingInView(float yaw)
     {
         using var game = new HeadlessGame();
-        Node eye = Scenes.Root.AddChild(new Node { Position = new Vector3(3, 1.5f, -2), Rotation = Rotations.Euler(15, yaw, 0) });
+        Node eye = Scenes.Root.AddChild(new Node { Position = new Vector3(3, 1.5f, -2) });
+        eye.Rotation = Rotations.Euler(15, yaw, 0);
         Camera camera = eye.Add(new Camera());
         MeshBuilder ground = Primitives.Grid(new Vector2(60), 90, 90);
         Vector3[] positions = [.. ground.Vertices.Select(vertex => vertex.Position)];

@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>Three patterns that repeat without a seam: swell in red, grain in green and a net of light in blue.</summary>
+/// <summary>
+/// Three patterns that repeat without a seam: swell in red, grain in green and a net of light in blue.
+/// </summary>
 internal static class Patterns
 {
     public static Vector3 At(Vector2 uv) => new(Swell(uv), Grain(uv), Net(uv));

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
 
-/// <summary>Draws what the running cameras see, at the size and smoothness that the pipeline settings ask for.</summary>
+/// <summary>
+/// Draws what the running cameras see, at the size and smoothness that the pipeline settings ask for.
+/// </summary>
 internal sealed class WorldRenderer : ICameraCapturer, IDisposable
 {
     private readonly GL _gl;
@@ -27,11 +29,13 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         if (RenderScene.Cameras.Count == 0)
             return false;
 
+        float scale = MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale);
+
         // Sprites and lines bring their own smooth edges, and a scene of nothing else is cheap at full size.
         if (RenderScene.Meshes.Count == 0)
             DrawInto(0, RenderScene.Cameras, width, height);
         else
-            DrawInto(0, RenderScene.Cameras, width, height, MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale));
+            DrawInto(0, RenderScene.Cameras, width, height, scale);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return true;
     }
@@ -56,11 +60,14 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         int samples = Math.Min(RenderScene.Pipeline.Samples, _mostSamples);
         if (samples == 1 && scale == 1)
         {
+            _drawn?.Dispose();
+            _drawn = null;
             DrawInto(framebuffer, cameras, width, height);
             return;
         }
 
-        RenderTarget target = Fit(ref _drawn, Math.Max((int)(width * scale), 1), Math.Max((int)(height * scale), 1), samples);
+        Vector2 size = Vector2.Max(Vector2.Round(new Vector2(width, height) * scale), Vector2.One);
+        RenderTarget target = Fit(ref _drawn, (int)size.X, (int)size.Y, samples);
         DrawInto(target.Framebuffer, cameras, target.Width, target.Height);
         if (samples > 1 && scale != 1)
         {

@@ -2,16 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
 
-/// <summary>The switches that a shader may be compiled with.</summary>
-[Flags]
-internal enum ShaderSwitches
-{
-    None = 0,
-    Underwater = 1,
-    FigureShadows = 2,
-}
-
-/// <summary>The world's programs. Each is compiled when first used, as compiling is most of the time to the first frame.</summary>
+/// <summary>
+/// The world's programs. Each is compiled when first used, as compiling is most of the time to the first frame.
+/// </summary>
 internal sealed class WorldShaders(GL gl) : IDisposable
 {
     private readonly Dictionary<(string, string, int), WorldShader> _compiled = [];

@@ -29,8 +29,8 @@ public sealed class Camera : Component
     public float Aspect => MathF.Max(PixelRect.Width, 1) / MathF.Max(PixelRect.Height, 1);
 
     /// <summary>From the world to the camera's space, in which z is the depth.</summary>
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>A picture of the screen's size. Without a renderer it shows nothing but black.</summary>
     public static Texture Capture(params IReadOnlyList<Camera> cameras) =>
@@ -64,6 +64,6 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => RenderScene.Cameras.Remove(this);
 
-    private Vector3 ScreenToView(Vector2 screenPoint, float depth) =>
-        new((screenPoint - PixelRect.Center) * 2 / Vector2.Max(PixelRect.Size, Vector2.One) * HalfExtentAt(depth), depth);
+    private Vector3 ScreenToView(Vector2 screenPoint, float depth) => new(
+        (screenPoint - PixelRect.Center) * 2 / Vector2.Max(PixelRect.Size, Vector2.One) * HalfExtentAt(depth), depth);
 }

@@ -1,13 +1,17 @@
 namespace Velmo.Engine;
 
-/// <summary>A shot that a <see cref="CameraDirector"/> may pick. Without targets it is the pose of its own node.</summary>
+/// <summary>
+/// A shot that a <see cref="CameraDirector"/> may pick. Without targets it is the pose of its own node.
+/// </summary>
 public sealed class PriorityCamera : Component
 {
     public int Priority { get; set; }
 
     public Node? Follow { get; set; }
 
-    /// <summary>From <see cref="Follow"/> to the camera. It turns with the target's heading, but does not tilt.</summary>
+    /// <summary>
+    /// From <see cref="Follow"/> to the camera. It turns with the target's heading, but does not tilt.
+    /// </summary>
     public Vector3 Offset { get; set; }
 
     public Node? LookAt { get; set; }
@@ -25,7 +29,9 @@ public sealed class PriorityCamera : Component
         get
         {
             Vector3 position = Beside(Follow, Offset) ?? Node.Position;
-            Quaternion rotation = Beside(LookAt, LookOffset) is { } aim ? Rotations.Look(aim - position) : Node.Rotation;
+            Quaternion rotation = Beside(LookAt, LookOffset) is { } aim
+                ? Rotations.Look(aim - position)
+                : Node.Rotation;
             return new Shot(position, rotation, FieldOfView);
         }
     }

@@ -3,7 +3,9 @@ namespace Velmo.Engine;
 /// <summary>Where a camera stands, where it looks and how wide it sees.</summary>
 public readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView)
 {
-    /// <summary>Yaw and pitch are blended apart: the shortest arc between two upright shots would tilt the horizon.</summary>
+    /// <summary>
+    /// Yaw and pitch are blended apart: the shortest arc between two upright shots would tilt the horizon.
+    /// </summary>
     public static Shot Blend(Shot from, Shot to, float t)
     {
         (Vector3 start, Vector3 end) = (from.Rotation.Rotate(Vector3.UnitZ), to.Rotation.Rotate(Vector3.UnitZ));

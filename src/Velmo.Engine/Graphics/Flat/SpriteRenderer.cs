@@ -25,8 +25,9 @@ public sealed class SpriteRenderer : FlatRenderer
             (right, up) = (camera.Node.Right * right.Length(), camera.Node.Up * up.Length());
 
         Vector2 half = (Size ?? sprite.Size / PixelsPerUnit) / 2;
-        Vector2 innerMin = Vector2.Min(new Vector2(sprite.Border.Left, sprite.Border.Bottom) / PixelsPerUnit - half, default);
-        Vector2 innerMax = Vector2.Max(half - new Vector2(sprite.Border.Right, sprite.Border.Top) / PixelsPerUnit, default);
+        Insets border = sprite.Border;
+        Vector2 innerMin = Vector2.Min(new Vector2(border.Left, border.Bottom) / PixelsPerUnit - half, default);
+        Vector2 innerMax = Vector2.Max(half - new Vector2(border.Right, border.Top) / PixelsPerUnit, default);
         ReadOnlySpan<Vector2> cuts = [-half, innerMin, innerMax, half];
         ReadOnlySpan<Vector2> uvs = [sprite.Uv.Min, sprite.InnerUv.Min, sprite.InnerUv.Max, sprite.Uv.Max];
         for (int slice = 0; slice < 9; slice++)

@@ -3,7 +3,9 @@ namespace Velmo.Engine;
 /// <summary>The air and the water of a place. A scene without one has these defaults.</summary>
 public sealed class Atmosphere : Component
 {
-    /// <summary>The distance in metres at which half of a colour is lost to the haze, or under water to the fog.</summary>
+    /// <summary>
+    /// The distance in metres at which half of a colour is lost to the haze, or under water to the fog.
+    /// </summary>
     public float Visibility { get; set; } = 260;
 
     public Color ShallowWater { get; set; } = Color.Hex(0x4CE0DA);
@@ -13,7 +15,9 @@ public sealed class Atmosphere : Component
     /// <summary>How many metres the tips of foliage swing.</summary>
     public float Sway { get; set; } = 0.12f;
 
-    /// <summary>Puts fog in the water's colours, a rippling surface, caustics and light shafts in the sky's place.</summary>
+    /// <summary>
+    /// Puts fog in the water's colours, a rippling surface, caustics and light shafts in the sky's place.
+    /// </summary>
     public bool IsUnderwater { get; set; }
 
     /// <summary>The height of the surface that is seen from under water. It needs no mesh.</summary>

@@ -9,7 +9,9 @@ public readonly record struct JointWeights(byte A, byte B, byte C, byte D, Vecto
 /// <summary>How far one vertex moves when the morph target has its full weight.</summary>
 public readonly record struct MorphOffset(int Vertex, Vector3 Position, Vector3 Normal);
 
-/// <summary>Coloured triangles, never changed once made. Of a triangle a, b, c, (b - a) × (c - a) points outwards.</summary>
+/// <summary>
+/// Coloured triangles, never changed once made. Of a triangle a, b, c, (b - a) × (c - a) points outwards.
+/// </summary>
 public sealed class Mesh
 {
     public required Vector3[] Positions

@@ -8,7 +8,9 @@ public class MeshRenderer(Mesh mesh) : Component
     /// <summary>Multiplies the colours. Its alpha counts for <see cref="Shading.Glow"/> only.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Scenery stands still: its shadow is drawn once, and the shadows of everything else fall on it.</summary>
+    /// <summary>
+    /// Scenery stands still: its shadow is drawn once, and the shadows of everything else fall on it.
+    /// </summary>
     public bool IsScenery { get; set; }
 
     public bool CastsShadow { get; set; } = true;

@@ -16,7 +16,8 @@ internal sealed class MeshReader(int vertexCount, int jointCount)
 
     public static Mesh Read(SharpGLTF.Schema2.Mesh source, int jointCount, Mesh? coarser)
     {
-        var reader = new MeshReader(source.Primitives.Sum(part => part.GetVertexAccessor("POSITION").Count), jointCount);
+        int vertexCount = source.Primitives.Sum(part => part.GetVertexAccessor("POSITION").Count);
+        var reader = new MeshReader(vertexCount, jointCount);
         reader._indices.Capacity = source.Primitives.Sum(part => part.IndexAccessor?.Count ?? 0);
         foreach (MeshPrimitive primitive in source.Primitives)
             reader.AddPart(primitive);

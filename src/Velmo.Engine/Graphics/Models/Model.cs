@@ -8,7 +8,8 @@ public sealed class Model(string name, RestNode[] nodes) : IFileResource<Model>
     /// <summary>Parents come before their children.</summary>
     public IReadOnlyList<RestNode> Nodes => nodes;
 
-    public static Model Decode(string path, byte[] bytes) => new(Path.GetFileName(path), ModelReader.Read(Gltf.Parse(bytes)));
+    public static Model Decode(string path, byte[] bytes) =>
+        new(Path.GetFileName(path), ModelReader.Read(Gltf.Parse(bytes)));
 
     public RestNode this[string nodeName] => Array.Find(nodes, node => node.Name == nodeName)
         ?? throw new KeyNotFoundException($"The model '{name}' has no node '{nodeName}'.");

@@ -14,6 +14,8 @@ public sealed record RestNode(string Name, int Parent, Vector3 Position, Quatern
 
     public Matrix4x4[] InverseBinds { get; init; } = [];
 
-    /// <summary>A mesh named "collider", or so that it ends in ".collider", is there to bump into and is not drawn.</summary>
+    /// <summary>
+    /// A mesh named "collider", or so that it ends in ".collider", is there to bump into and is not drawn.
+    /// </summary>
     public bool IsCollider => Name == "collider" || Name.EndsWith(".collider", StringComparison.Ordinal);
 }

@@ -26,7 +26,8 @@ internal static class ParticleDice
     public static Vector3 InCone(float degrees, bool isPlanar)
     {
         float limit = degrees * Maths.DegreesToRadians;
-        (float outward, float up) = MathF.SinCos(isPlanar ? Draw((-limit, limit)) : MathF.Acos(Draw((MathF.Cos(limit), 1))));
+        float tilt = isPlanar ? Draw((-limit, limit)) : MathF.Acos(Draw((MathF.Cos(limit), 1)));
+        (float outward, float up) = MathF.SinCos(tilt);
         (float z, float x) = MathF.SinCos(isPlanar ? 0 : Next() * MathF.Tau);
         return new Vector3(x * outward, up, z * outward);
     }

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Small sprites that face the camera. It plays afresh, and counts as playing, from each activation on.</summary>
+/// <summary>
+/// Small sprites that face the camera. It plays afresh, and counts as playing, from each activation on.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : FlatRenderer, ILateUpdate
 {
     private const float WarmUpStep = 0.1f;
@@ -24,7 +26,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : FlatRenderer, ILateUp
         if (_isAboutToStart)
         {
             _isAboutToStart = false;
-            for (float time = 0; style is { Rate: > 0, LeavesTrail: false } && time < style.Lifetime.Max; time += WarmUpStep)
+            float warmUp = style is { Rate: > 0, LeavesTrail: false } ? style.Lifetime.Max : 0;
+            for (float time = 0; time < warmUp; time += WarmUpStep)
                 Advance(WarmUpStep);
             _due += style.Burst;
         }
@@ -41,7 +44,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : FlatRenderer, ILateUp
             float life = particle.Age / particle.Lifetime;
             float alpha = Maths.Progress(0, style.FadeIn, life) * Maths.Progress(0, style.FadeOut, 1 - life);
             float reach = particle.Size * Maths.Lerp(1, style.EndScale, life) * toWorld.X.Length() / 2;
-            (float sin, float cos) = MathF.SinCos(particle.Spin == 0 ? 0 : particle.Phase + particle.Spin * particle.Age);
+            float angle = particle.Spin == 0 ? 0 : particle.Phase + particle.Spin * particle.Age;
+            (float sin, float cos) = MathF.SinCos(angle);
             float width = reach * MathF.Cos(particle.Flip * particle.Age) * sprite.Size.X / sprite.Size.Y;
             Vector3 weave = right * style.Wobble * MathF.Sin(particle.Phase + particle.Age * WobbleRate);
             quads.Add(

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>How an emitter's particles are born, move and look. Lengths are in the emitter's units, times in seconds.</summary>
+/// <summary>
+/// How an emitter's particles are born, move and look. Lengths are in the emitter's units, times in seconds.
+/// </summary>
 public sealed record ParticleStyle
 {
     public Sprite Sprite { get; init; } = RoundSprites.Glow;
@@ -14,7 +16,9 @@ public sealed record ParticleStyle
     /// <summary>How many are born at once when the emitter is enabled.</summary>
     public int Burst { get; init; }
 
-    /// <summary>How many are born each second. An emitter with a rate never stops, and starts out in full flow.</summary>
+    /// <summary>
+    /// How many are born each second. An emitter with a rate never stops, and starts out in full flow.
+    /// </summary>
     public float Rate { get; init; }
 
     /// <summary>The size of the box around the emitter in which they are born.</summary>

@@ -86,7 +86,9 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void ABlendTurnsTheShortWayRound()
     {
-        Shot middle = Shot.Blend(new Shot(default, Rotations.Yaw(170), 45), new Shot(default, Rotations.Yaw(-170), 45), 0.5f);
+        var start = new Shot(default, Rotations.Yaw(170), 45);
+
+        Shot middle = Shot.Blend(start, start with { Rotation = Rotations.Yaw(-170) }, 0.5f);
 
         Assert.Equal(0, Rotations.Angle(Rotations.Yaw(180), middle.Rotation), 0.01);
     }

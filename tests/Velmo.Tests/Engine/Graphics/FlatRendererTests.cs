@@ -33,7 +33,8 @@ public sealed class FlatRendererTests : IDisposable
     public void ABurstPlaysFromActivationWhereItIsPutAndEndsByItself()
     {
         Node node = Scenes.Root.AddChild(new Node { IsActive = false });
-        ParticleEmitter emitter = node.Add(new ParticleEmitter(new() { Burst = 12, Lifetime = (0.3f, 0.5f), LeavesTrail = true }));
+        var style = new ParticleStyle { Burst = 12, Lifetime = (0.3f, 0.5f), LeavesTrail = true };
+        ParticleEmitter emitter = node.Add(new ParticleEmitter(style));
 
         foreach (float place in new[] { 10f, 20f })
         {

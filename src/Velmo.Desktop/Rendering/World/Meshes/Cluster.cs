@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Velmo.Desktop;
 
-/// <summary>A run of neighbouring triangles, halved again and again so that a big mesh can be culled in pieces.</summary>
+/// <summary>
+/// A run of neighbouring triangles, halved again and again so that a big mesh can be culled in pieces.
+/// </summary>
 internal sealed record Cluster(Bounds Bounds, int FirstIndex, int IndexCount, Cluster? Low, Cluster? High)
 {
     private const int MostTriangles = 300;

@@ -70,10 +70,11 @@ internal sealed class CameraPass : IDisposable
     {
         // Under a sky, the background shows only through shallow water that has no bed.
         Camera camera = view.Camera;
-        Color background = view.HasSky && camera.Viewport == Rect.Unit ? view.Atmosphere.ShallowWater : camera.Background;
+        bool isAllSky = view.HasSky && camera.Viewport == Rect.Unit;
+        Color background = isAllSky ? view.Atmosphere.ShallowWater : camera.Background;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.ClearColor(background.R, background.G, background.B, 1);
-        _gl.Clear(isFirst ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (isFirst ? ClearBufferMask.ColorBufferBit : 0));
 
         Vector2 min = Vector2.Round(camera.Viewport.Min * size);
         Vector2 extent = Vector2.Round(camera.Viewport.Max * size) - min;

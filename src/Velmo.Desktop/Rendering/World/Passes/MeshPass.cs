@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
 
-/// <summary>Draws the meshes in view: each at the level that its size on the screen calls for, with its shading.</summary>
+/// <summary>
+/// Draws the meshes in view: each at the level that its size on the screen calls for, with its shading.
+/// </summary>
 internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, ShadowPass shadows)
 {
     // A mesh whose radius fills less than this share of half the screen's height gives way to the next coarser,
@@ -112,7 +114,8 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
                 continue;
             }
             float slack = material.Shading == Shading.Foliage ? view.Atmosphere.Sway : 0;
-            drawer.DrawVisible(part, new Frustum(toWorld * view.ViewProjection, slack), renderer.Node.ToLocal(view.Eye));
+            var frustum = new Frustum(toWorld * view.ViewProjection, slack);
+            drawer.DrawVisible(part, frustum, renderer.Node.ToLocal(view.Eye));
         }
     }
 
@@ -131,7 +134,8 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
 
         // Figures cast no shadows on one another or on themselves, which keeps their soft forms clean.
         string name = isScenery && shading is (Shading.Matte or Shading.Foliage) ? "scenery" : "figure";
-        shader = shaders.Use(name, name, isScenery && view.HasFigureShadows ? ShaderSwitches.FigureShadows : view.Medium);
+        bool takesFigureShadows = isScenery && view.HasFigureShadows;
+        shader = shaders.Use(name, name, takesFigureShadows ? ShaderSwitches.FigureShadows : view.Medium);
         shader.Set("uFinish", FinishOf(shading));
         shader.Set("uLeastDaylight", isScenery ? SceneryLeastDaylight : FigureLeastDaylight);
         shadows.SetWindows(shader);

@@ -1,6 +1,8 @@
 namespace Velmo.Desktop;
 
-/// <summary>Soft blobs that seat figures on the ground at y = 0. On low settings they are all the shadow there is.</summary>
+/// <summary>
+/// Soft blobs that seat figures on the ground at y = 0. On low settings they are all the shadow there is.
+/// </summary>
 internal static class ContactShadows
 {
     private const float Lift = 0.015f;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
 
-/// <summary>Keeps two shadow maps: the scenery's, drawn once, and the figures', drawn each frame before the camera.</summary>
+/// <summary>
+/// Keeps two shadow maps: the scenery's, drawn once, and the figures', drawn each frame before the camera.
+/// </summary>
 internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer) : IDisposable
 {
     private const int MapSize = 1024;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
 
-/// <summary>Draws what lies behind everything: the sky with its clouds, or the open water with its shafts of light.</summary>
+/// <summary>
+/// Draws what lies behind everything: the sky with its clouds, or the open water with its shafts of light.
+/// </summary>
 internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
 {
     private readonly SkyMesh _dome = SkyShapes.Dome(gl);

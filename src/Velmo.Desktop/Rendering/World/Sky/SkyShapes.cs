@@ -46,7 +46,7 @@ internal static class SkyShapes
         return (Rotations.Euler(-elevation, around * 360, 0).Rotate(Vector3.UnitZ), default);
     });
 
-    public static SkyMesh Sun(GL gl) => new(gl, sheets: 1, columns: 40, rows: SunRings.Length - 1, (_, around, outward) =>
+    public static SkyMesh Sun(GL gl) => new(gl, sheets: 1, columns: 40, SunRings.Length - 1, (_, around, outward) =>
     {
         (float radius, float opacity) = SunRings[(int)MathF.Round(outward * (SunRings.Length - 1))];
         (float sin, float cos) = MathF.SinCos(around * MathF.Tau);
@@ -70,10 +70,13 @@ internal static class SkyShapes
     {
         float phase = index * GoldenTurn % 1;
         float variety = index * 0.29f % 1;
-        Vector3 entry = Rotations.Yaw(phase * 360).Rotate(Vector3.UnitZ) * Maths.Lerp(10, 20, (float)index / ShaftCount);
+        float distance = Maths.Lerp(10, 20, (float)index / ShaftCount);
+        Vector3 entry = Rotations.Yaw(phase * 360).Rotate(Vector3.UnitZ) * distance;
         float width = Maths.Lerp(0.8f, 2.6f, variety) * (1 + down);
         float brightness = Maths.SmoothStep(0.5f, 0, MathF.Abs(across - 0.5f)) * MathF.Min(down * 5, (1 - down) * 1.3f);
-        return (new Vector3(entry.X, entry.Z, variety), new Vector3((across - 0.5f) * width, down * 14 - 1.5f, brightness));
+        return (
+            new Vector3(entry.X, entry.Z, variety),
+            new Vector3((across - 0.5f) * width, down * 14 - 1.5f, brightness));
     });
 
     /// <param name="Bearing">In degrees, like the width.</param>

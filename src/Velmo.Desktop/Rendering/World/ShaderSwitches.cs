@@ -1,0 +1,10 @@
+namespace Velmo.Desktop;
+
+/// <summary>The switches that a shader may be compiled with.</summary>
+[Flags]
+internal enum ShaderSwitches
+{
+    None = 0,
+    Underwater = 1,
+    FigureShadows = 2,
+}
