@@ -6,6 +6,8 @@ public static class WorldResources
     public static void Define()
     {
         AreaResources.Define();
+        Resources.Define(ResourcePath.FOOD_TEMPLATE, FeedTemplates.Fish);
+        Resources.Define(ResourcePath.HAND_VIEW, FeedTemplates.Hand);
         foreach ((UnitType type, int skinId) in SealFigure.Variants)
             Resources.Define(UnitManager.TemplatePath(type, skinId), () => UnitTemplate.Create(type, skinId));
     }

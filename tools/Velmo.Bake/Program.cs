@@ -21,6 +21,7 @@ IBakeStep[] steps =
     new NotificationIconStep(),
     new SoundStep(),
     new SealStep(),
+    new PropStep(),
 ];
 
 var baker = new Baker(Path.GetFullPath(repositoryRoot), Path.GetFullPath(outputRoot));
