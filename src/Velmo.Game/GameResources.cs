@@ -17,5 +17,6 @@ public static class GameResources
         Resources.Define(ResourcePath.GRAPHIC_SETTING_MANAGER, GraphicSettingManager.Create);
 
         Scenes.Define(SceneName.LAUNCH, LaunchScene.Build);
+        Scenes.Define(SceneName.HOME, HomeScene.Build);
     }
 }

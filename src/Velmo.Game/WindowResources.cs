@@ -7,6 +7,7 @@ internal static class WindowResources
 {
     public static void Define()
     {
+        Resources.Define(FEEDING_DIALOG, FeedingWindow.Create);
         Resources.Define(SHOP_DIALOG, ShopTemplate.Build);
         Resources.Define(NAME_INPUT_DIALOG, NameDialogTemplates.Seal);
         Resources.Define(AREA_NAME_INPUT_DIALOG, NameDialogTemplates.Area);

@@ -50,6 +50,14 @@ public static class Buttons
     public static SafeButton Bare(IUiElement content) =>
         Ui.Button(content).With(new ButtonSound(Theme.ButtonSound)).Node.Add(new SafeButton());
 
+    /// <summary>A row of a card that can be tapped. It shows a sandy patch only while it is pointed at.</summary>
+    public static SafeButton Flat(IUiElement content)
+    {
+        Image patch = content.UiNode.Add(Surfaces.Fill(Theme.Well.WithAlpha(0), 20));
+        SafeButton button = Bare(content);
+        return button.With(Highlight.WhileTouched(button.Button, amount => patch.Color = Theme.Well.WithAlpha(amount)));
+    }
+
     /// <summary>The answers at the foot of a dialog; the main one goes last.</summary>
     public static UiNode Row(params ReadOnlySpan<IUiElement?> buttons) => Ui.Row(20, buttons).Justified(Align.Center);
 }

@@ -8,6 +8,9 @@ internal static class TutorialResources
     public static void Define()
     {
         Resources.Define(ResourcePath.UI.TUTORIAL_DIALOG, TutorialDialogTemplate.Build);
+        Resources.Define(ResourcePath.UI.TUTORIAL_SHOP_DIALOG, TutorialShopDialog.Create);
+        Resources.Define(ResourcePath.UI.TUTORIAL_FEEDING_DIALOG, TutorialFeedingWindow.Create);
+        Resources.Define(ResourcePath.TUTORIAL_UNIT_LOCATOR, () => TutorialUnitLocator.Create(new(0, 0, -1.5f), yaw: 165));
 
         DefineGuide(Flag.Begin, 0, GuideSpot.Shop);
         DefineGuide(Flag.OpenShop, 0, GuideSpot.NewSeal);

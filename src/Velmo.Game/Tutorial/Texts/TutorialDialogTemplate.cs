@@ -19,6 +19,7 @@ internal static class TutorialDialogTemplate
             Animator = root.Add(UiMotion.Pop(card, dim)),
             InputBlocker = dim,
             InputFrame = inputFrame,
+            Card = card,
             Text = text,
             FinishedIndicator = finished.Node,
         });

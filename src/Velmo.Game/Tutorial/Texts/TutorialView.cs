@@ -5,6 +5,8 @@ public sealed class TutorialView : WindowViewWithSound
 {
     private Routine? _textShowRoutine;
 
+    public required UiNode Card { get; init; }
+
     public required Text Text { get; init; }
 
     /// <summary>Takes taps anywhere on the screen.</summary>
@@ -26,6 +28,9 @@ public sealed class TutorialView : WindowViewWithSound
     public void HideUI() => PlayCloseAnimation(null);
 
     public void HideBackgroundOverlay() => InputBlocker?.Node.IsActive = false;
+
+    /// <summary>Moves the card to the right, which leaves the top left corner in view.</summary>
+    public void StandAside() => Card.Anchored(Anchor.TopRight);
 
     public void UpdateFinishedIndicator(bool visible) => FinishedIndicator.IsActive = visible;
 
