@@ -18,7 +18,8 @@ internal static class DataFolder
         try
         {
             Directory.CreateDirectory(FullPath);
-            return File.OpenHandle(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string lockFile = Path.Combine(FullPath, "lock");
+            return File.OpenHandle(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException failure) when (FileUtility.IsSharingViolationException(failure))
         {

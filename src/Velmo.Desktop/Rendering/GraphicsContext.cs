@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Velmo.Desktop;
 
-/// <summary>A window's OpenGL context, and what can be done with its back buffer before any resource is loaded.</summary>
+/// <summary>
+/// A window's OpenGL context, and what can be done with its back buffer before any resource is loaded.
+/// </summary>
 internal sealed unsafe class GraphicsContext(Func<string, nint> findFunction)
 {
     private static readonly string[] SoftwareRenderers =

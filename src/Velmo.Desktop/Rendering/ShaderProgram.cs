@@ -27,7 +27,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => _gl.UseProgram(Handle);
 
-    /// <summary>Slow, so ask once. A uniform that this variant does not use is at -1, where setting does nothing.</summary>
+    /// <summary>
+    /// Slow, so ask once. A uniform that this variant does not use is at -1, where setting does nothing.
+    /// </summary>
     public int Location(string uniform) => _gl.GetUniformLocation(Handle, uniform);
 
     public void BindSampler(string uniform, int unit)

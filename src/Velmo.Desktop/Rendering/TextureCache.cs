@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Velmo.Desktop;
 
-/// <summary>The driver's copies of textures: made on first use, kept up to date, and deleted after the original.</summary>
+/// <summary>
+/// The driver's copies of textures: made on first use, kept up to date, and deleted after the original.
+/// </summary>
 internal sealed unsafe class TextureCache(GL gl) : IDisposable
 {
     // Beyond this level, the sprites of an atlas would bleed across their gutters.

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Velmo.Desktop;
 
-/// <summary>Linux's sound library prints a page of errors on a machine without a sound card, which is no error to us.</summary>
+/// <summary>
+/// Linux's sound library prints a page of errors on a machine without a sound card, which is no error to us.
+/// </summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

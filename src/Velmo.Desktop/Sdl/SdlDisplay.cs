@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Velmo.Desktop;
 
-/// <summary>The window's measures. They change only between frames, so that a frame is laid out and drawn alike.</summary>
+/// <summary>
+/// The window's measures. They change only between frames, so that a frame is laid out and drawn alike.
+/// </summary>
 internal sealed unsafe class SdlDisplay : IDisplay
 {
     private const float StandardDpi = 96;

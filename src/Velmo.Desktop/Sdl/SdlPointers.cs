@@ -32,7 +32,9 @@ internal sealed class SdlPointers(SdlDisplay display)
             Post(InputKind.PointerLeave, InputEvent.Mouse, _mouse);
     }
 
-    /// <summary>The capture of the mouse ends with the focus, and then its release would go to another window.</summary>
+    /// <summary>
+    /// The capture of the mouse ends with the focus, and then its release would go to another window.
+    /// </summary>
     public void LetGoOfMouse()
     {
         if (_isMousePressed)

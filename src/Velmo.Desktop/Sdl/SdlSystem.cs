@@ -20,7 +20,9 @@ internal static unsafe class SdlSystem
         }
     }
 
-    /// <summary>Hands an address to the desktop, whatever its scheme. False when nothing could be started for it.</summary>
+    /// <summary>
+    /// Hands an address to the desktop, whatever its scheme. False when nothing could be started for it.
+    /// </summary>
     public static bool OpenUrl(string url) => SDL_OpenURL(url);
 
     /// <summary>Returns when the box has been closed, or at once where there is no display to show it on.</summary>

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Velmo.Desktop;
 
-/// <summary>The program's one window, with a current OpenGL 3.3 context. It shows the backdrop as soon as it exists.</summary>
+/// <summary>
+/// The program's one window, with a current OpenGL 3.3 context. It shows the backdrop as soon as it exists.
+/// </summary>
 public sealed unsafe class SdlWindow : IDisposable
 {
     private const int MinimumWidth = 800;
@@ -57,7 +59,9 @@ public sealed unsafe class SdlWindow : IDisposable
 
     internal bool IsMinimised => (SDL_GetWindowFlags(_window) & _outOfSight) != 0;
 
-    /// <summary>Posts what the player has done to <see cref="Input"/>. The close button asks the game loop to quit.</summary>
+    /// <summary>
+    /// Posts what the player has done to <see cref="Input"/>. The close button asks the game loop to quit.
+    /// </summary>
     public void PumpEvents() => _events.Pump();
 
     /// <summary>Shows the back buffer.</summary>

@@ -55,7 +55,9 @@ public sealed class Texture : IFileResource<Texture>
         return new Texture(codec.Info.Width, codec.Info.Height, path, bytes);
     }
 
-    /// <summary>A copy of the pixels outside the managed heap, so that disposing of it frees the memory at once.</summary>
+    /// <summary>
+    /// A copy of the pixels outside the managed heap, so that disposing of it frees the memory at once.
+    /// </summary>
     /// <exception cref="ResourceException">The baked file is damaged beyond its header.</exception>
     public SKBitmap ToBitmap()
     {

@@ -13,7 +13,9 @@ internal static class Poll
 
     /// <param name="state">Describes how things stand, for the message when the wait is in vain.</param>
     public static void Until(
-        Func<bool> condition, Func<string>? state = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        Func<string>? state = null,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(Interval))
         {

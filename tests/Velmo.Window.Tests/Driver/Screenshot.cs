@@ -27,7 +27,8 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
     public bool Shows(Color color, int x, int y, int tolerance = 3)
     {
         int at = ((height - 1 - y) * width + x) * 4;
-        var difference = new Vector3(bgrx[at + 2], bgrx[at + 1], bgrx[at]) - new Vector3(color.R, color.G, color.B) * 255;
+        var shown = new Vector3(bgrx[at + 2], bgrx[at + 1], bgrx[at]);
+        Vector3 difference = shown - new Vector3(color.R, color.G, color.B) * 255;
         return Vector3.LessThanOrEqualAll(Vector3.Abs(difference), new Vector3(tolerance));
     }
 

@@ -11,9 +11,9 @@ internal sealed class VirtualDesktop : IDisposable
     public VirtualDesktop(int width = 1600, int height = 900)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through X11.");
+        string screen = $"{width}x{height}x24";
         _server = new ChildProcess(
-            "Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path, "-noreset", "-nocursor"]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", screen, "-fbdir", _folder.Path, "-noreset", "-nocursor"]);
         Display = $":{_server.WaitForLine()}";
 
         string rules = Path.Combine(AppContext.BaseDirectory, "Driver", "openbox.xml");

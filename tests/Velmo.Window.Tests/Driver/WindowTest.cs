@@ -1,6 +1,8 @@
 namespace Velmo.Window.Tests;
 
-/// <summary>Gives each test a desktop and a home folder of its own, and ends the programs that it has started.</summary>
+/// <summary>
+/// Gives each test a desktop and a home folder of its own, and ends the programs that it has started.
+/// </summary>
 public abstract class WindowTest : IDisposable
 {
     private readonly List<ChildProcess> _started = [];
@@ -17,7 +19,9 @@ public abstract class WindowTest : IDisposable
         Home.Dispose();
     }
 
-    /// <summary>Starts a program in English, cut off from the desktop, bus and loudspeakers of whoever runs the test.</summary>
+    /// <summary>
+    /// Starts a program in English, cut off from the desktop, bus and loudspeakers of whoever runs the test.
+    /// </summary>
     private protected ChildProcess Start(string program, params (string Name, string? Value)[] variables)
     {
         // A test run in the background ignores some signals, and its children would inherit that.
