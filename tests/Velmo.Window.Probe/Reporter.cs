@@ -30,7 +30,7 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
         _ => $"{input.Kind} {input.Position.X},{input.Position.Y}",
     };
 
-    private static void ReadCommands()
+    private void ReadCommands()
     {
         while (Console.ReadLine() is { } command)
         {
@@ -40,7 +40,7 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
         }
     }
 
-    private static void Obey(string command)
+    private void Obey(string command)
     {
         ITextEntry typing = Device.Current.TextEntry;
         switch (command)
@@ -58,6 +58,12 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
                 break;
             case "repaint the test card":
                 TestCard.Repaint();
+                break;
+            case "displace the test card":
+                StartRoutine(TestCard.Displace());
+                break;
+            case "bring back the test card":
+                TestCard.BringBack();
                 break;
             case "play music":
                 Scenes.Kept.AddChild(AudioManager.Create().Node);

@@ -23,7 +23,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void TheInterfaceIsBlendedTexturedAndClipped()
+    public void TheInterfaceIsBlendedAndClippedAndItsTexturesStayCurrent()
     {
         (ChildProcess probe, GameWindow window) = OpenProbe();
 
@@ -37,6 +37,11 @@ public sealed class DrawingTests : WindowTest
         Assert.True(card.Shows(new Color(0, 0, 0.5f), 450, 150), "tinted coverage");
         Assert.Equal(1, card.Share(Color.White, new Rect(600, 100, 100, 100)));
         Assert.Equal(0.25f, card.Share(Color.White, new Rect(550, 50, 200, 200)));
+
+        probe.WriteLine("displace the test card");
+        probe.WaitForLine("displaced");
+        probe.WriteLine("bring back the test card");
+        window.WaitUntil(shot => shot.Shows(new Color(1, 0, 0), 250, 190));
 
         probe.WriteLine("repaint the test card");
         window.WaitUntil(shot => shot.Shows(Color.White, 250, 190));

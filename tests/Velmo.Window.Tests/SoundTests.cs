@@ -2,10 +2,8 @@ namespace Velmo.Window.Tests;
 
 public sealed class SoundTests : WindowTest
 {
-    private const int Moment = 16 * 1024;
-
     [Fact]
-    public void MusicReachesTheDeviceAndRestsWhileMinimised()
+    public void MusicReachesTheDeviceWhichIsClosedWhileMinimised()
     {
         (ChildProcess probe, GameWindow window) =
             OpenProbe(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", Home["sound.raw"]));
@@ -14,13 +12,14 @@ public sealed class SoundTests : WindowTest
         Poll.Until(IsSounding, probe.ToString);
 
         window.Minimise();
-        Poll.Until(() => !IsSounding());
+        probe.WaitForLine("paused");
 
+        // Only a device that was closed, and is opened anew, makes the file again.
+        File.Delete(Home["sound.raw"]);
         window.Activate();
         Poll.Until(IsSounding);
     }
 
     private bool IsSounding() =>
-        File.ReadAllBytes(Home["sound.raw"]) is { Length: > Moment } heard
-        && heard.AsSpan(^Moment..).ContainsAnyExcept((byte)0);
+        File.Exists(Home["sound.raw"]) && File.ReadAllBytes(Home["sound.raw"]).ContainsAnyExcept((byte)0);
 }

@@ -11,6 +11,8 @@ internal sealed class DriverCopies<TOriginal, TCopy> : IDisposable
     private readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> _all = [];
     private int _sweptAtCollection;
 
+    public IEnumerable<TCopy> All => _all.Select(entry => entry.Copy);
+
     public TCopy? Find(TOriginal original) => _byOriginal.TryGetValue(original, out TCopy? copy) ? copy : null;
 
     public TCopy Add(TOriginal original, TCopy copy)

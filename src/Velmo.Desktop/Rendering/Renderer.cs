@@ -6,6 +6,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>What shows where nothing is drawn, and before the first frame.</summary>
     public static readonly Color Backdrop = Color.Hex(0x5DB4E6);
 
+    // A software renderer keeps its textures in the memory of this process.
+    private const long SoftwareTextureBudget = 28 << 20;
+
     private readonly GraphicsContext _context;
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
@@ -15,14 +18,14 @@ internal sealed class Renderer : IDisposable
     public Renderer(GraphicsContext context)
     {
         _context = context;
-        _textures = new TextureCache(context.Gl);
+        _textures = new TextureCache(context.Gl, context.IsSoftware ? SoftwareTextureBudget : long.MaxValue);
         _world = new WorldRenderer(context.Gl, _textures);
         _ui = new UiPass(context.Gl, _textures);
     }
 
     public void Draw(SdlDisplay display)
     {
-        _textures.Sweep();
+        _textures.BeginFrame();
         if (!_world.Draw(display.Width, display.Height, display.ResolutionScale))
             _context.Clear(Backdrop);
 

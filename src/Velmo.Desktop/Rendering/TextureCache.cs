@@ -6,7 +6,8 @@ namespace Velmo.Desktop;
 /// <summary>
 /// The driver's copies of textures: made on first use, kept up to date, and deleted after the original.
 /// </summary>
-internal sealed unsafe class TextureCache(GL gl) : IDisposable
+/// <param name="budget">The bytes beyond which textures that are not on show make way for a new one.</param>
+internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
 {
     // Beyond this level, the sprites of an atlas would bleed across their gutters.
     private const int LastMipLevel = 3;
@@ -15,29 +16,56 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
     private const float MipBias = -0.4f;
 
     private readonly DriverCopies<Texture, Copy> _copies = new();
+    private long _frame;
 
     /// <summary>Leaves the given unit active. A coverage texture samples as premultiplied white.</summary>
     public void Bind(Texture texture, int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        Copy copy = _copies.Find(texture) ?? Create(texture);
+        Copy copy = _copies.Find(texture) ?? _copies.Add(texture, new Copy(gl, SizeOf(texture)));
+        copy.LastFrame = _frame;
+        if (copy.Version is null)
+        {
+            MakeRoomFor(copy);
+            copy.Handle = gl.GenTexture();
+        }
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
         if (copy.Version != texture.Version)
         {
+            SetSampling(texture);
             Upload(texture);
             copy.Version = texture.Version;
         }
     }
 
-    /// <summary>Deletes the copies of textures that the garbage collector has taken.</summary>
-    public void Sweep() => _copies.Sweep();
+    /// <summary>Also deletes the copies of textures that the garbage collector has taken.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        _copies.Sweep();
+    }
 
     public void Dispose() => _copies.Dispose();
 
-    private Copy Create(Texture texture)
+    // Mipmaps add a third.
+    private static long SizeOf(Texture texture) =>
+        (long)texture.Width * texture.Height * (texture.Format == TextureFormat.Coverage ? 3 : 16) / 3;
+
+    private void MakeRoomFor(Copy newcomer)
     {
-        Copy copy = _copies.Add(texture, new Copy(gl));
-        gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+        Copy[] loaded = [.. _copies.All.Where(copy => copy.Version is not null).OrderBy(copy => copy.LastFrame)];
+        long total = newcomer.Bytes + loaded.Sum(copy => copy.Bytes);
+        foreach (Copy copy in loaded)
+        {
+            if (total <= budget || copy.LastFrame >= _frame - 1)
+                break;
+            total -= copy.Bytes;
+            copy.Dispose();
+        }
+    }
+
+    private void SetSampling(Texture texture)
+    {
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
@@ -54,7 +82,6 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, LastMipLevel);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         }
-        return copy;
     }
 
     private void Upload(Texture texture)
@@ -75,12 +102,21 @@ internal sealed unsafe class TextureCache(GL gl) : IDisposable
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
-    private sealed class Copy(GL gl) : IDisposable
+    private sealed class Copy(GL gl, long bytes) : IDisposable
     {
-        public uint Handle { get; } = gl.GenTexture();
+        public long Bytes => bytes;
 
+        public uint Handle { get; set; }
+
+        /// <summary>Null while the driver holds nothing.</summary>
         public int? Version { get; set; }
 
-        public void Dispose() => gl.DeleteTexture(Handle);
+        public long LastFrame { get; set; }
+
+        public void Dispose()
+        {
+            gl.DeleteTexture(Handle);
+            (Handle, Version) = (0, null);
+        }
     }
 }

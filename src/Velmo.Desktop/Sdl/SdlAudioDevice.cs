@@ -13,31 +13,43 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 
     private SDL_AudioStream* _stream;
     private GCHandle<AudioFill> _fill;
+    private int _sampleRate;
+    private bool _isStarted;
 
     public bool TryStart(int sampleRate, AudioFill fill)
     {
         AlsaMessages.Silence();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return false;
-        _fill = new GCHandle<AudioFill>(fill);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = sampleRate };
+        (_sampleRate, _fill) = (sampleRate, new GCHandle<AudioFill>(fill));
+        return _isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
+    }
+
+    /// <summary>Holds every sound where it is. The device is closed, as SDL would go on feeding it silence.</summary>
+    public void SetPaused(bool paused)
+    {
+        Close();
+        if (_isStarted && !paused)
+            TryOpen();
+    }
+
+    public void Dispose()
+    {
+        Close();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _fill.Dispose();
+    }
+
+    private bool TryOpen()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = _sampleRate };
         _stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioFill>.ToIntPtr(_fill));
         return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
     }
 
-    /// <summary>Holds every sound where it is.</summary>
-    public void SetPaused(bool paused)
-    {
-        if (_stream is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
-    }
-
-    public void Dispose()
+    private void Close()
     {
         SDL_DestroyAudioStream(_stream);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        _fill.Dispose();
+        _stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

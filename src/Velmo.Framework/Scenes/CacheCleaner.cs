@@ -6,6 +6,8 @@ public static class CacheCleaner
     public static void ClearAll()
     {
         Resources.ReleaseUnused();
-        GC.Collect();
+
+        // Only an aggressive collection hands the freed memory back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
