@@ -6,7 +6,7 @@ internal static class SceneryPalette
     public static readonly Color Coral = Color.Hex(0xFF7F6E);
     public static readonly Color Teal = Color.Hex(0x3CC2BC);
     public static readonly Color Azure = Color.Hex(0x6DBCEE);
-    public static readonly Color Sunny = Color.Hex(0xFFD25A);
+    public static readonly Color Sunny = Color.Hex(0xFFD468);
     public static readonly Color Pink = Color.Hex(0xFFA3C4);
     public static readonly Color Lilac = Color.Hex(0xBBA4F0);
     public static readonly Color Orange = Color.Hex(0xFF9F45);

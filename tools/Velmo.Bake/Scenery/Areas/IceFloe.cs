@@ -89,11 +89,10 @@ internal static class IceFloe
         site.Put(Trees.SnowyPine(), -14.8f, 1.8f, scale: 0.65f);
         for (int i = 0; i < 46; i++)
         {
-            float range = 8.5f + 0.017f * i * i;
+            float range = 8.5f + 0.017f * i * i, radius = range * Noise.Between(0.025f, 0.06f, i);
             Vector3 spot = Around(i * 0.382f, range);
             if (Inland(spot.X, spot.Z) < -1.3f && site.HeightAt(spot.X, spot.Z) <= SEA_LEVEL)
-                site.Raise(IceWorks.Floe(i, range * Noise.Between(0.025f, 0.06f, i), 0.12f + range * 0.008f), spot.X,
-                    spot.Z);
+                site.Raise(IceWorks.Floe(i, radius, 0.12f + range * 0.008f), spot.X, spot.Z);
         }
     }
 
@@ -110,7 +109,7 @@ internal static class IceFloe
         site.Add(Post(Coral, 0.035f, 1.15f).Moved(-1.2f, 1.7f, -11.6f));
         site.Put(BeachGear.Tent(Coral), 8.6f, -7, -60, 0.9f);
         site.Put(GardenFurniture.Barrel(), -8, -5.2f);
-        site.Put(GardenFurniture.Signpost(Sunny), -7.9f, -2.6f);
+        site.Put(GardenFurniture.Signpost(Orange), -7.9f, -2.6f);
         (float X, float Z)[] grove =
             [(-8.8f, -9), (-6.6f, -12.4f), (-4.6f, -15), (1.8f, -16), (4.4f, -13.4f), (7.6f, -12), (-1.6f, -17)];
         foreach ((int i, (float x, float z)) in grove.Index())

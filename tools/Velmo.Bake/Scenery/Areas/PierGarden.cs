@@ -21,8 +21,7 @@ internal static class PierGarden
             Radius = 90,
             Height = Height,
             Paint = _ => Sand,
-            Covers = [(point => 0.25f - Height(point.X, point.Z), point =>
-                Mottled(Color.Hex(0x7CCC7A), Sprout, point, 9))],
+            Covers = [(Turf, point => Mottled(Color.Hex(0x7CCC7A), Sprout, point, 9))],
         });
         site.Mark("spawn",
             (-0.6f, -0.5f), (1.9f, -0.5f), (-2.7f, 0.2f), (3.4f, 1.4f), (0.2f, 1.4f), (-3.8f, 2.1f), (-1.7f, 2.4f),
@@ -42,6 +41,8 @@ internal static class PierGarden
         return SEA_LEVEL + Math.Clamp(inland * 0.35f, -5, 1.1f)
             + Maths.SmoothStep(5, 45, inland) * (4 + 8 * Coast.Swell(x, z, 26));
     }
+
+    private static float Turf(Vector3 point) => 0.25f - Height(point.X, point.Z);
 
     private static void Pier(Site site)
     {
@@ -95,8 +96,7 @@ internal static class PierGarden
             MeshBuilder bed = i % 2 == 0 ? GardenFurniture.FlowerTrough(i / 2) : GardenFurniture.TulipBox(i / 2);
             site.Put(bed, middle.X, middle.Z, yaw);
         }
-        site.Scatter(i =>
-            Disc(Pale(Pink, i % 3 * 0.25f), 0.03f, 5).Scaled(1, 1, 1.5f).Moved(0, 0.012f, 0), 90, (0, 0), 9,
+        site.Scatter(i => GroundMarks.FallenPetal(Pale(Pink, i % 3 * 0.25f)), 90, (0, 0), 9,
             spot => Noise.Smooth(spot / 2) > 0);
     }
 

@@ -70,7 +70,7 @@ internal static class RockyCove
         Crag(site, -13, 19, 3.6f, 4.6f, 3);
         Crag(site, -10, 24, 2.2f, 2.4f, 1);
         Crag(site, -7.5f, 41, 1.7f, 4.2f, 1);
-        Crag(site, -4.2f, 44, 1.1f, 2, 0);
+        site.Put(Landforms.Boulder(13, 1.5f), -4.6f, 43, scale: 1.1f);
         site.Raise(Landforms.Arch(), 10.5f, 29, 14);
         site.Put(Trees.Pine(), 12.6f, 28.6f, scale: 0.75f);
         site.Put(Trees.Pine(), 10.6f, 29.2f, scale: 0.5f);
@@ -135,7 +135,7 @@ internal static class RockyCove
         site.Put(Trees.Round(Leaf, Sprout), 15, -2.5f);
         site.Add(Fences.Bunting(site.Over(11.3f, 1.6f, 2.8f), site.Over(10.8f, -6.8f, 3), 0.6f));
         site.Put(Buildings.Cottage(Pale(Timber, 0.2f), Teal), 24, -11);
-        site.Scatter(_ => Trees.Pine(8).Scaled(1.2f), 32, (4, -10), 40, spot => spot.Y > 1 && spot.Length() > 20
+        site.Scatter(_ => Trees.Pine(8).Scaled(1.2f), 28, (4, -10), 40, spot => spot.Y > 1 && spot.Length() > 20
             && Vector2.Distance(new(22, -10), new(spot.X, spot.Z)) > 6);
     }
 
@@ -143,7 +143,7 @@ internal static class RockyCove
     {
         bool IsMeadow(Vector3 spot) => Turf(spot) < 0 && spot.Y < 0.5f && site.IsOpen(spot);
         site.Put(ShoreFinds.Starfish(Lilac), 1.5f, -1.5f, 20);
-        site.Scatter(i => Landforms.Pebble(i, Noise.Between(0.03f, 0.075f, i)), 90, (0, 0), 8,
+        site.Scatter(i => Landforms.Pebble(i, Noise.Between(0.03f, 0.075f, i)), 70, (0, 0), 8,
             spot => Turf(spot) > 0 && Noise.Smooth(spot / 1.3f) + 0.12f * Pen.Beyond(spot) > -0.1f);
         (float X, float Z)[] slabs =
             [(-1.7f, -1.6f), (2.7f, -0.6f), (-0.4f, 1.1f), (-3.6f, 1.6f), (2.4f, -4.2f), (-2.6f, -4)];
@@ -152,7 +152,7 @@ internal static class RockyCove
         site.Scatter(i => GroundMarks.Speckles(i, Stone, Cream), 36, (0, -1), 5.5f, spot => spot.Y == 0);
         site.Scatter(i => ShoreFinds.Shell(i * 2), 6, (0, 1), 6);
         site.Scatter(i => Greenery.Tuft(i, 0.36f), 80, (0, -1), 10.5f, IsMeadow);
-        site.Scatter(Greenery.Flowers, 22, (0, -1), 10.5f, IsMeadow);
+        site.Scatter(Greenery.Flowers, 18, (0, -1), 10.5f, IsMeadow);
         site.Scatter(_ => Greenery.Toadstool(), 4, (-7.2f, -4.4f), 0.8f);
     }
 }

@@ -109,14 +109,15 @@ internal static class SandyBeach
     {
         foreach (MeshBuilder span in Fences.Roped(Pen.Along(1, 6, 0.3f, 1.3f), Timber, Rope))
             site.Add(span);
-        foreach ((int i, float x) in ((float[])[-5.8f, -2.6f, 2.6f, 5.8f]).Index())
-            site.Put(Buildings.BeachHut(Bright(i * 2 + 2)), x, -12.8f + 0.025f * x * x, -x * 2.5f, 0.9f);
+        (Color Paint, float X)[] huts = [(Teal, -5.8f), (Azure, -2.6f), (Coral, 2.6f), (Lilac, 5.8f)];
+        foreach ((Color paint, float x) in huts)
+            site.Put(Buildings.BeachHut(paint), x, -12.8f + 0.025f * x * x, -x * 2.5f, 0.9f);
         site.Add(Fences.Bunting(new(-2.5f, 2.6f, -11.5f), new(2.5f, 2.6f, -11.5f), 0.35f));
         site.Add(Fences.Boardwalk(t => site.Over(1.1f * MathF.Sin(t * 5) * t, -6.4f - 11 * t, 0), 30, 1.3f));
         site.Put(GardenFurniture.Signpost(Azure), 1.1f, -9.6f, scale: 0.8f);
         site.Put(Trees.Palm(4.2f), -8.8f, -10.5f, 30);
         site.Put(Trees.Palm(3.8f), 9, -10.4f, -30);
-        foreach ((int i, float x) in ((float[])[-7.8f, -4.5f, -1.6f, 4.7f, 8.2f]).Index())
+        foreach ((int i, float x) in ((float[])[-7.8f, -4.1f, -1.5f, 4.1f, 7.6f]).Index())
             site.Put(Greenery.Bush(Petal(i + 1)), x, -10.7f + 0.02f * x * x, scale: 1.15f);
 
         (float X, float Z)[] plots = [(-1, -34), (5, -38), (-11, -35), (13, -30), (-21, -25), (26, -20)];

@@ -14,11 +14,13 @@ internal static class SiteModel
     public static IEnumerable<ModelNode> Nodes(Site site)
     {
         MeshBuilder land = Land(site);
-        MeshBuilder sea = Sea.Mesh(
-            site.Terrain,
-            site.Pieces.SelectMany(piece => piece.Parts).Select(part => part.Mesh).Append(land)
-                .Concat(site.Floaters.Select(floater => floater.Mesh.Moved(floater.Position))),
-            point => IsCovered(site, point));
+        MeshBuilder[] shores =
+        [
+            land,
+            .. site.Pieces.SelectMany(piece => piece.Parts).Select(part => part.Mesh),
+            .. site.Floaters.Select(floater => floater.Mesh.Moved(floater.Position)),
+        ];
+        MeshBuilder sea = Sea.Mesh(site.Terrain, shores, point => IsCovered(site, point));
         return
         [
             .. Pieces(site),
@@ -42,7 +44,7 @@ internal static class SiteModel
     }
 
     private static bool IsCovered(Site site, Vector3 point) =>
-        site.Terrain.Height(point.X, point.Z) > site.Terrain.SeaLevel + 0.1f
+        site.Terrain.Height(point.X, point.Z) > site.Terrain.SeaLevel + 0.08f
         || site.Floors.Any(floor => floor.TopAt(point.X, point.Z) > site.Terrain.SeaLevel);
 
     private static IEnumerable<ModelNode> Pieces(Site site)

@@ -32,9 +32,9 @@ internal static class Buildings
 
     public static SetPiece Lighthouse()
     {
-        MeshBuilder tower = Many(5, i =>
-            Spun(i % 2 == 0 ? Coral
-                : Cream, 12, (1.15f - 0.08f * i, i == 0 ? -1 : i * 1.1f), (1.07f - 0.08f * i, (i + 1) * 1.1f)));
+        const float BAND = 1.1f, TAPER = 0.08f;
+        MeshBuilder tower = Many(5, i => Spun(i % 2 == 0 ? Coral : Cream, 12,
+            (1.15f - TAPER * i, i == 0 ? -1 : i * BAND), (1.15f - TAPER * (i + 1), (i + 1) * BAND)));
         return new(
             (tower.Add(Spun(Cream, 12, (0.75f, 5.4f), (1.1f, 5.6f), (1.1f, 5.85f), (0, 5.85f)))
                 .Add(Spun(Coral, 12, (0, 6.7f), (0.9f, 6.7f), (0.9f, 6.7f), (0.6f, 7.25f), (0.1f, 7.55f), (0, 7.9f)))
@@ -42,11 +42,14 @@ internal static class Buildings
             (Spun(Lamplight, 8, (0.6f, 5.85f), (0.6f, 6.7f)), Finish.Unlit));
     }
 
-    public static MeshBuilder Windmill() => Spun(Cream, 10, (1.6f, -1), (1.05f, 4.5f))
-        .Add(Spun(Coral, 10, (1.3f, 4.4f), (0.9f, 5.3f), (0, 5.9f))).Add(Pane(Teal, 0.7f, 1.3f).Moved(0, 0, 1.53f))
-        .Add(Block(Bark, 0.12f, 0.12f, 3.3f).Moved(0, 0, 1.65f)
-            .Add(Block(Cream, 0.8f, 0.05f, 2.3f).Moved(0.45f, 0, 2.1f))
-            .Ringed(4).Turned(yaw: 25).Turned(pitch: 90).Moved(0, 4.6f, 1.5f).SkyLit(0.4f));
+    public static MeshBuilder Windmill()
+    {
+        MeshBuilder sail = Block(Bark, 0.12f, 0.12f, 3.3f).Moved(0, 0, 1.65f)
+            .Add(Block(Cream, 0.8f, 0.05f, 2.3f).Moved(0.45f, 0, 2.1f));
+        return Spun(Cream, 10, (1.6f, -1), (1.05f, 4.5f)).Add(Spun(Coral, 10, (1.3f, 4.4f), (0.9f, 5.3f), (0, 5.9f)))
+            .Add(Pane(Teal, 0.7f, 1.3f).Moved(0, 0, 1.53f))
+            .Add(sail.Ringed(4).Turned(yaw: 25).Turned(pitch: 90).Moved(0, 4.6f, 1.5f).SkyLit(0.4f));
+    }
 
     public static MeshBuilder IceCreamStall()
     {
@@ -56,15 +59,15 @@ internal static class Buildings
             1.05f - 1.9f * MathF.Max(v - 0.3f, 0) / 0.7f));
         MeshBuilder Cone(Color scoop) =>
             Spun(Timber, 8, (0, 0), (0.2f, 0.55f)).Add(Ball(scoop, 0.25f, 10).Moved(0, 0.66f, 0));
+        MeshBuilder sign = Cone(Pink).Add(Ball(Pale(Teal), 0.21f, 10).Moved(0, 0.96f, 0))
+            .Add(Ball(Coral, 0.06f, 6).Moved(0, 1.2f, 0));
         return Striped(7, 1, 1, i => Pale(Teal, 0.25f + i % 2 * 0.25f), (u, v) => new(2 * u - 1, v, 1)).Ringed(4)
             .Scaled(1.15f, 0.95f, 0.7f).Grounded(0.8f, Shade)
             .Add(Block(Cream, 2.55f, 0.09f, 1.65f, 0.03f).Moved(0, 0.93f, 0))
             .Add(Post(Cream, 0.04f, 2.05f).Moved(1.15f, 0, 0.72f)
                 .Add(Post(Cream, 0.04f, 2.45f).Moved(1.15f, 0, -0.72f)).Paired())
             .Add(awning.TwoSided().SkyLit(0.55f))
-            .Add(Cone(Pink).Add(Ball(Pale(Teal), 0.21f, 10).Moved(0, 0.96f, 0))
-                .Add(Ball(Coral, 0.06f, 6).Moved(0, 1.2f, 0))
-                .Turned(roll: 10).Moved(0, 2.15f, 0.6f))
+            .Add(sign.Turned(roll: 10).Moved(0, 2.15f, 0.6f))
             .Add(Many(4, i => Cone(Petal(i)).Scaled(0.36f).Moved(0.4f * i - 0.6f, 1, 0.55f)));
     }
 

@@ -6,12 +6,15 @@ namespace Velmo.Bake;
 /// <summary>What furnishes a promenade.</summary>
 internal static class GardenFurniture
 {
-    public static MeshBuilder Bench(Color color) =>
-        Many(3, i => Block(color, 1.5f, 0.04f, 0.13f).Moved(0, 0.4f, 0.15f * i - 0.12f))
-            .Add(Many(2, i => Block(color, 1.5f, 0.14f, 0.04f).Moved(0, 0.55f + 0.18f * i, -0.22f - 0.03f * i)))
-            .Add(Block(Cream, 0.06f, 0.6f, 0.06f).Moved(0.68f, 0, 0.2f)
-                .Add(Block(Cream, 0.06f, 0.9f, 0.06f).Moved(0.68f, 0, -0.29f))
-                .Add(Block(Cream, 0.08f, 0.05f, 0.56f).Moved(0.68f, 0.6f, -0.02f)).Paired());
+    public static MeshBuilder Bench(Color color)
+    {
+        MeshBuilder end = Block(Cream, 0.06f, 0.6f, 0.06f).Moved(0, 0, 0.2f)
+            .Add(Block(Cream, 0.06f, 0.9f, 0.06f).Moved(0, 0, -0.29f))
+            .Add(Block(Cream, 0.08f, 0.05f, 0.56f).Moved(0, 0.6f, -0.02f));
+        return end.Moved(0.68f, 0, 0).Paired()
+            .Add(Many(3, i => Block(color, 1.5f, 0.04f, 0.13f).Moved(0, 0.4f, 0.15f * i - 0.12f)))
+            .Add(Many(2, i => Block(color, 1.5f, 0.14f, 0.04f).Moved(0, 0.55f + 0.18f * i, -0.22f - 0.03f * i)));
+    }
 
     public static SetPiece LampPost() => new(
         (Spun(Teal, 8, (0.15f, 0), (0.12f, 0.4f), (0.05f, 0.55f), (0.04f, 3), (0.13f, 3.1f))
@@ -27,7 +30,7 @@ internal static class GardenFurniture
         .Add(Greenery.Bush(Petal(1 + seed % 4)).Scaled(0.86f, 0.72f, 0.7f).Moved(0, 0.22f, 0));
 
     public static MeshBuilder TulipBox(int seed) => Trough(Cream, 1.15f)
-        .Add(Egg(Leaf, 0.54f, 0.1f, 0.2f, 8).Moved(0, 0.23f, 0))
+        .Add(Block(Leaf, 1.05f, 0.12f, 0.4f, 0.05f).Moved(0, 0.18f, 0))
         .Add(Many(9, i => Greenery.Tulip(Petal(1 + (seed + i % 2) % 4), Noise.Between(0.27f, 0.38f, i, seed))
             .Turned(roll: Noise.Between(-9, 9, i)).Moved(0.115f * i - 0.46f, 0.23f, i % 2 * 0.18f - 0.09f)));
 
@@ -54,10 +57,13 @@ internal static class GardenFurniture
             .Grounded(0.4f, Shade);
 
     /// <summary>A board in the shape of a fish, on a post.</summary>
-    public static MeshBuilder Signpost(Color color) => Post(Bark, 0.05f, 1.35f)
-        .Add(Egg(color, 0.4f, 0.2f, 0.05f, 12)
+    public static MeshBuilder Signpost(Color color)
+    {
+        MeshBuilder fish = Egg(color, 0.4f, 0.2f, 0.05f, 12)
             .Add(Spun(color, 4, (0.19f, 0), (0, 0.3f)).Scaled(1, 1, 0.2f).Turned(roll: -90).Moved(-0.58f, 0, 0))
-            .Add(Ball(Navy, 0.03f, 6).Moved(0.23f, 0.04f, 0.035f)).Moved(0.05f, 1.05f, 0.07f));
+            .Add(Ball(Navy, 0.03f, 6).Moved(0.23f, 0.04f, 0.035f));
+        return Post(Bark, 0.05f, 1.35f).Add(fish.Moved(0.05f, 1.05f, 0.07f));
+    }
 
     private static MeshBuilder Trough(Color color, float length) => Block(color, length - 0.08f, 0.2f, 0.42f)
         .Grounded(0.25f, Shade).Add(Block(color, length, 0.07f, 0.5f, 0.02f).Moved(0, 0.18f, 0));

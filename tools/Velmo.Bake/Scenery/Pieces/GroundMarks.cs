@@ -11,6 +11,9 @@ internal static class GroundMarks
         Disc(i % 2 == 0 ? light : dark, Noise.Between(0.012f, 0.026f, i, seed), 5)
             .Moved(Around(i * 0.382f, 0.09f * i, LIFT)));
 
+    public static MeshBuilder FallenPetal(Color color) =>
+        Disc(color, 0.03f, 6).Scaled(1, 1, 1.5f).Moved(0, 3 * LIFT, 0);
+
     /// <summary>The three-toed prints of a bird that has walked along a path.</summary>
     public static MeshBuilder Tracks(Color color, float stride, params Vector2[] through)
     {

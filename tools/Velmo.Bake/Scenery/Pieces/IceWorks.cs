@@ -80,18 +80,20 @@ internal static class IceWorks
             (Mouth(Lamplight, Color.Hex(0xFFB765), 0.7f, 2.32f), Finish.Unlit));
     }
 
-    public static MeshBuilder Snowman() =>
-        Ball(Snow, 0.48f, 14).Moved(0, 0.38f, 0).Add(Ball(Snow, 0.33f, 14).Moved(0, 1.05f, 0))
-        .SkyLit(0.25f).Grounded(0.4f, Pale(Ice))
-        .Add(Primitives.Torus(0.26f, 0.07f, 12, 5).Moved(0, 0.81f, 0).Painted(Coral))
-        .Add(Block(Coral, 0.14f, 0.36f, 0.05f, 0.02f).Turned(pitch: -24).Moved(0.17f, 0.5f, 0.45f))
-        .Add(Spun(Teal, 10, (0.23f, 1.26f), (0.17f, 1.55f), (0.17f, 1.55f), (0, 1.55f)))
-        .Add(Spun(Orange, 6, (0.045f, 0), (0, 0.22f)).Turned(pitch: 90).Moved(0, 1.04f, 0.31f))
-        .Add(Ball(Navy, 0.035f, 6).Moved(0.12f, 1.13f, 0.29f)
-            .Add(Egg(Pink, 0.05f, 0.035f, 0.02f, 6).Turned(yaw: 35).Moved(0.19f, 1.02f, 0.26f))
-            .Add(Rod(Bark, new(0.38f, 0.62f, 0), new(0.82f, 0.95f, 0.05f), 0.02f, 4))
-            .Add(Ball(Coral, 0.07f, 6).Moved(0.84f, 0.97f, 0.05f)).Paired())
-        .Add(Many(2, i => Ball(Navy, 0.035f, 5).Moved(0, 0.38f + 0.17f * i, 0.475f - 0.03f * i)));
+    public static MeshBuilder Snowman()
+    {
+        MeshBuilder body = Ball(Snow, 0.48f, 16).Moved(0, 0.38f, 0).Add(Ball(Snow, 0.33f, 16).Moved(0, 1.05f, 0));
+        MeshBuilder scarf = Primitives.Torus(0.26f, 0.07f, 12, 5).Moved(0, 0.81f, 0).Painted(Coral)
+            .Add(Block(Coral, 0.14f, 0.36f, 0.05f, 0.02f).Turned(pitch: -24).Moved(0.17f, 0.5f, 0.45f));
+        MeshBuilder hat = Spun(Teal, 10, (0.23f, 1.26f), (0.17f, 1.55f), (0.17f, 1.55f), (0, 1.55f));
+        MeshBuilder face = Ball(Navy, 0.035f, 6).Moved(0.12f, 1.13f, 0.29f)
+            .Add(Egg(Pink, 0.05f, 0.035f, 0.02f, 6).Turned(yaw: 35).Moved(0.19f, 1.02f, 0.26f)).Paired()
+            .Add(Spun(Orange, 6, (0.045f, 0), (0, 0.22f)).Turned(pitch: 90).Moved(0, 1.04f, 0.31f));
+        MeshBuilder arm = Rod(Bark, new(0.38f, 0.62f, 0), new(0.82f, 0.95f, 0.05f), 0.02f, 4)
+            .Add(Ball(Coral, 0.07f, 6).Moved(0.84f, 0.97f, 0.05f));
+        MeshBuilder buttons = Many(2, i => Ball(Navy, 0.035f, 5).Moved(0, 0.38f + 0.17f * i, 0.475f - 0.03f * i));
+        return MeshBuilder.Join(body.Grounded(0.4f, Pale(Ice)), scarf, hat, face, arm.Paired(), buttons);
+    }
 
     public static MeshBuilder Sledge()
     {

@@ -47,11 +47,11 @@ internal static class Landforms
         {
             Vector3 way = Around(turn);
             float bulge = 0.2f * Noise.Smooth(way * 1.4f + new Vector3(0.3f, level * 0.7f, 0.3f), seed);
-            float tilt = 0.09f * Noise.Smooth(way + new Vector3(0.5f), seed + 1) * MathF.Min(level * 3, 1);
+            float tilt = 0.09f * Noise.Smooth(way + new Vector3(0.5f), seed + 1) * Maths.Clamp01(level * 3);
             return way * radius * (1.1f - 0.2f * level + bulge + swell) + Vector3.UnitY * height * (level + tilt);
         }
 
-        float[] across = [0, 0.1f, 0.5f, 0.9f], up = [0, 0.14f, 0.86f, 1];
+        float[] across = [0, 0.1f, 0.5f, 0.9f], up = [-0.14f, 0.12f, 0.88f, 1.14f];
         MeshVertex Face(int ledge, int column, int row)
         {
             int block = column / across.Length % BLOCKS, step = column % across.Length;
@@ -60,9 +60,10 @@ internal static class Landforms
             bool isJoint = row % 3 == 0 || step == 0 && luck > 0.55f;
             float level = (ledge + up[row]) / LEDGES;
             level += 0.17f * float.SinPi(level) * Noise.Smooth(Around(turn, 1.3f, level * 2.5f), seed + 2);
+            float swell = isJoint ? -0.04f : 0.07f * luck * (1.2f - level) - 0.01f;
             Color stone = Color.Lerp(Color.Hex(0xBEBED4), Color.Hex(0xDCD2D0), 0.3f * luck + 0.7f * level);
             return new(
-                Wall(turn, level - 0.03f, isJoint ? -0.04f : 0.07f * luck * (1.2f - level) - 0.01f),
+                Wall(turn, MathF.Min(level, 1) - 0.03f, row % 3 == 0 ? -0.11f : swell),
                 default,
                 Shaded(stone, (isJoint ? 0.42f : 0) + 0.1f * (3 - row)));
         }

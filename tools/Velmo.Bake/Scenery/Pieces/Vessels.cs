@@ -13,16 +13,14 @@ internal static class Vessels
                 new(foot * u * (1 - v) * (1 + 0.35f * v), 0.85f + (top - 0.85f) * v, 0.2f * float.SinPi(u) * (1 - v)))
             .Painted(Cream).Stencilled(point => point.Y - 1.9f, stripe).Stencilled(point => point.Y - 1.45f, Cream)
             .TwoSided().SkyLit(0.6f);
-        return Hull(color).Add(Patch(Timber, Timber, 16, Gunwale).Moved(0, -0.05f, 0).Mapped(vertex =>
-                vertex with { Position = vertex.Position with { Y = MathF.Max(vertex.Position.Y, 0.35f) } }))
+        return Hull(color).Add(Patch(Timber, Timber, 16, turn => Gunwale(turn).Flat() * 0.97f).Moved(0, 0.42f, 0))
             .Add(Post(Bark, 0.04f, 4.1f, 4)).Add(Sail(-1.6f, 3.9f, color).Moved(-0.08f, 0, 0))
             .Add(Sail(1.25f, 3.3f, Cream).Moved(0.1f, 0, 0))
             .Add(Panel(Sunny, new(0, 4.1f, 0), new(0, 3.85f, 0), new(0.5f, 3.98f, 0)).TwoSided().SkyLit());
     }
 
-    public static MeshBuilder Rowboat(Color color) =>
-        Hull(color).Add(Shell().Scaled(0.96f, 0.6f, 0.92f).Moved(0, 0.18f, 0)
-            .Flipped().Graded(Shaded(Timber), 0.05f, Timber, 0.45f))
+    public static MeshBuilder Rowboat(Color color) => Hull(color)
+        .Add(Shell().Scaled(0.96f, 0.6f, 0.92f).Moved(0, 0.18f, 0).Flipped().Graded(Shaded(Timber), 0.05f, Timber, 0.45f))
         .Add(Primitives.Tube(Gunwale, 0.05f, 16, 4).Painted(Cream))
         .Add(Block(Timber, 0.26f, 0.05f, 1).Moved(0.5f, 0.32f, 0).Paired())
         .Add(Rod(Rope, new(-0.6f, 0.4f, -0.2f), new(0.7f, 0.56f, 0.8f), 0.025f, 4));
