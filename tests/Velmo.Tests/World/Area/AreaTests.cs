@@ -21,13 +21,14 @@ public sealed class AreaTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("0", 4)]
-    [InlineData("1", 6)]
-    [InlineData("2", 8)]
-    [InlineData("3", 10)]
-    [InlineData("tutorial", 1)]
-    public void SealsAndTheGimmickAppearInViewOnFreeGround(string id, int capacity)
+    [InlineData("0")]
+    [InlineData("1")]
+    [InlineData("2")]
+    [InlineData("3")]
+    [InlineData("tutorial")]
+    public void SealsAndTheGimmickAppearInViewOnFreeGround(string id)
     {
+        int capacity = int.TryParse(id, out int number) ? MasterData.AreaMaster.Find(number)!.MaxUnit : 1;
         AreaSetting area = Enter(id);
         Vector3[] spawns = [.. area.SpawnPoints.Select(point => point.Node.Position)];
         Vector3[] gimmicks = [.. area.GimmickLocations.Select(location => location.Position)];

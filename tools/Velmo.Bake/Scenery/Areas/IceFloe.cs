@@ -68,7 +68,7 @@ internal static class IceFloe
         }
         site.Float(Wildlife.Whale(), 3.5f, 36, 5);
         site.Float(Vessels.Steamer(Coral), -30, -4, 80);
-        site.Add(IceWorks.Aurora(-0.16f, 0.14f, 29, 1));
+        site.Add(IceWorks.Aurora(-0.16f, 0.14f, 21, 1));
         site.Add(IceWorks.Aurora(0.3f, 0.72f, 30, 4));
     }
 

@@ -67,7 +67,7 @@ internal static class PierGarden
     {
         foreach (float side in (float[])[-1, 1])
         {
-            site.Put(GardenFurniture.LampPost(), 6.5f * side, 6.3f, scale: 1.1f);
+            site.Put(GardenFurniture.LampPost(), 6.5f * side, 6.3f, scale: 0.88f);
             site.Put(GardenFurniture.LampPost(), 5.2f * side, -9.3f);
             site.Put(GardenFurniture.FlowerTrough(side < 0 ? 0 : 2), 4.45f * side, 5.55f, 180 + 45 * side);
             site.Put(GardenFurniture.TulipBox(side < 0 ? 1 : 3), 5.6f * side, 6.2f, 180);
@@ -79,7 +79,7 @@ internal static class PierGarden
             site.Put(GardenFurniture.Bench(side < 0 ? Teal : Coral), 3.4f * side, -9, 0);
             site.Add(Fences.Bunting(new(5.2f * side, 3, -9.3f), new(0.9f * side, 2.3f, -9.8f), 0.4f));
         }
-        site.Add(Fences.Bunting(new(-6.5f, 4, 6.3f), new(6.5f, 4, 6.3f), 0.65f));
+        site.Add(Fences.Bunting(new(-6.5f, 3.22f, 6.3f), new(6.5f, 3.22f, 6.3f), 0.35f));
         site.Put(GardenFurniture.RoseArch(), 0, -9.8f);
         site.Put(Buildings.Gazebo(), -9.2f, -2.4f, scale: 0.9f);
         site.Put(GardenFurniture.Bench(Sunny), -9.6f, -2.4f, 90);
@@ -102,11 +102,11 @@ internal static class PierGarden
 
     private static void OutToSea(Site site)
     {
-        site.Raise(Landforms.Island(6, 20, 4.4f), 24, 66, -10);
-        site.Put(Buildings.Lighthouse(), 17, 65);
+        site.Raise(Landforms.Island(6, 20, 3.4f), 24, 66, -10);
+        site.Put(Buildings.Lighthouse(), 17, 65, scale: 0.75f);
         site.Scatter(i => Trees.Distant(i), 5, (31, 66), 5);
         site.Raise(Landforms.Island(7, 32, 7), -52, 150);
-        site.Float(Vessels.Sailboat(Coral), -8.5f, 28, 10);
+        site.Float(Vessels.Sailboat(Coral), -10, 32, 10);
         site.Float(Vessels.Sailboat(Sunny), 3, 62, 170);
         site.Float(Vessels.Sailboat(Azure), -22, -10, 70);
         site.Float(Vessels.Sailboat(Pink), 12, -19, 160);

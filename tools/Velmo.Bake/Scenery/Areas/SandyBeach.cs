@@ -64,7 +64,7 @@ internal static class SandyBeach
         site.Float(Vessels.Sailboat(Coral), 3.5f, 40, 15);
         site.Float(Vessels.Sailboat(Teal), -1, 85, 170);
         site.Float(Vessels.Buoy(Coral), 6, 19);
-        site.Float(Vessels.Balloon(Coral), 36, 88, altitude: 14);
+        site.Float(Vessels.Balloon(Coral), 12, 88, altitude: 8);
     }
 
     private static void PalmPoint(Site site)

@@ -20,7 +20,8 @@ internal static class Vessels
     }
 
     public static MeshBuilder Rowboat(Color color) => Hull(color)
-        .Add(Shell().Scaled(0.96f, 0.6f, 0.92f).Moved(0, 0.18f, 0).Flipped().Graded(Shaded(Timber), 0.05f, Timber, 0.45f))
+        .Add(Shell().Scaled(0.96f, 0.6f, 0.92f).Moved(0, 0.18f, 0).Flipped()
+            .Graded(Shaded(Timber), 0.05f, Timber, 0.45f))
         .Add(Primitives.Tube(Gunwale, 0.05f, 16, 4).Painted(Cream))
         .Add(Block(Timber, 0.26f, 0.05f, 1).Moved(0.5f, 0.32f, 0).Paired())
         .Add(Rod(Rope, new(-0.6f, 0.4f, -0.2f), new(0.7f, 0.56f, 0.8f), 0.025f, 4));
