@@ -9,6 +9,9 @@ internal static class WindowResources
     {
         Resources.Define(FEEDING_DIALOG, FeedingWindow.Create);
         Resources.Define(SHOP_DIALOG, ShopTemplate.Build);
+        Resources.Define(ACCESSORY_SELECT_DIALOG, AccessorySelectTemplate.Build);
+        Resources.Define(AREA_SELECT_DIALOG, AreaTemplates.Select);
+        Resources.Define(AREA_MOVE_DIALOG, AreaTemplates.Move);
         Resources.Define(NAME_INPUT_DIALOG, NameDialogTemplates.Seal);
         Resources.Define(AREA_NAME_INPUT_DIALOG, NameDialogTemplates.Area);
 

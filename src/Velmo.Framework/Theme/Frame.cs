@@ -25,8 +25,9 @@ public sealed record Frame(UiNode Root, StateAnimator Animator, InputBlocker Blo
     }
 
     /// <summary>A card with its rows one under the other. Keep it under 620 high, which leaves room for the banner.</summary>
-    public static Frame Dialog(float width, params ReadOnlySpan<IUiElement?> rows) =>
-        Popup(Ui.Column(20, rows).Padded(new Insets(Inset, Inset, Inset, 24)).Wide(width).Carded(34));
+    /// <param name="width">Null for that of the widest row.</param>
+    public static Frame Dialog(float? width, params ReadOnlySpan<IUiElement?> rows) =>
+        Popup(Ui.Column(20, rows).Padded(new Insets(Inset, Inset, Inset, 24)).Sized(width: width).Carded(34));
 
     /// <summary>The first row of a <see cref="Dialog"/>: a title, with an icon before it and a close button at the end.</summary>
     public static UiNode Header(IUiElement? icon, IUiElement title, out SafeButton close) =>
