@@ -19,5 +19,11 @@ internal static class WindowResources
         Resources.Define(REWARD_DIALOG_FEED, RewardTemplates.Feed);
         Resources.Define(POINT_REWARD_DIALOG, RewardTemplates.PointReward);
         Resources.Define(VIDEO_REWARD_DIALOG, RewardTemplates.VideoReward);
+
+        Resources.Define(SETTING_DIALOG, SettingTemplate.Build);
+        Resources.Define(LANGUAGE_SELECT_DIALOG, LanguageSelectTemplate.Build);
+        Resources.Define(LANGUAGE_SELECT_CONFIRM_DIALOG, () => MessageBoxTemplate.Build(withCancel: true));
+        Resources.Define(QUALITY_SETTING_DIALOG, QualitySettingTemplate.Build);
+        Resources.Define(LICENSE_DIALOG, LicenseTemplate.Build);
     }
 }

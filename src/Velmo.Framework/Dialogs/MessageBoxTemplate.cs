@@ -1,7 +1,7 @@
 namespace Velmo;
 
 /// <summary>The look of the two message boxes.</summary>
-internal static class MessageBoxTemplate
+public static class MessageBoxTemplate
 {
     public static MessageBox Build(bool withCancel)
     {

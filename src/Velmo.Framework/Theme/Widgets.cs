@@ -16,6 +16,9 @@ public static partial class Widgets
     /// <summary>Sets a badge astride the top right corner of its parent.</summary>
     public static UiNode OnCorner(this UiNode badge) => badge.Floating().Anchored(Anchor.TopRight).Moved(6, 14);
 
+    /// <summary>Marks the chosen one of several.</summary>
+    public static UiNode Tick() => Ui.Overlay(Ui.Image("icons/check").Sized(22).Centered()).Sized(34).Rounded(Theme.Teal);
+
     /// <summary>The player's coins.</summary>
     public static UiNode Purse(out TextCountAnimator count) =>
         Ui.Row(10, Ui.Image("icons/coin").Sized(42), (count = (Theme.Heading with { Size = 28 }).Right.Counter()).Grow())

@@ -31,10 +31,7 @@ internal static class AccessorySelectTemplate
 
     private static AccessorySelectCell Cell()
     {
-        UiNode wornMark = Ui.Overlay(
-                Ui.Overlay(Ui.Image("icons/check").Sized(22).Centered())
-                    .Sized(34).Rounded(Theme.Teal).Anchored(Anchor.TopRight, 10))
-            .Ringed(Theme.Teal, 22);
+        UiNode wornMark = Ui.Overlay(Widgets.Tick().Anchored(Anchor.TopRight, 10)).Ringed(Theme.Teal, 22);
         UiNode well = Widgets.Well(Ui.Column(2,
             Ui.Overlay(Ui.Image(sprite: (Sprite?)null).Sized(88).Centered().As(out Image icon)).Grow(),
             Theme.Caption.Label().Margin(bottom: 4).As(out Label name),

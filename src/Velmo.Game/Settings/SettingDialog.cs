@@ -1,0 +1,7 @@
+namespace Velmo;
+
+/// <summary>The settings window.</summary>
+public sealed class SettingDialog : BaseWindow<SettingPresenter, SettingView>
+{
+    public void Initialize() => Presenter.Initialize();
+}
