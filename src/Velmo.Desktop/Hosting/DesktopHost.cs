@@ -7,7 +7,7 @@ namespace Velmo.Desktop;
 public sealed class DesktopHost(SdlWindow window) : IDisposable
 {
     // How long work posted from other threads, and a request to stop, may wait while the window is minimised.
-    private static readonly TimeSpan IdleInterval = TimeSpan.FromSeconds(0.2);
+    private static readonly TimeSpan IdleInterval = TimeSpan.FromSeconds(0.5);
 
     private readonly Renderer _renderer = new(window.Graphics);
 
