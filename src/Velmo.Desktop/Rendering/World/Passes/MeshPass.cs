@@ -13,6 +13,9 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
     // and that to the next at this share of that size.
     private const float LevelStep = 0.45f;
 
+    // Those sizes suit a mesh of this many triangles. One with fewer, such as a hat, has to last until it is smaller.
+    private const float FigureTriangles = 7500;
+
     // A figure keeps much of the sun even under a tree, where it would otherwise look drab.
     private const float FigureLeastDaylight = 0.55f;
     private const float SceneryLeastDaylight = 0.06f;
@@ -41,7 +44,8 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
             float radius = Sphere.Around(renderer.Mesh.Bounds).Transformed(renderer.Node.WorldMatrix).Radius;
             float size = radius / view.Camera.HalfExtentAt(distance).Y * view.Pipeline.MeshDetail;
             Mesh level = renderer.Mesh;
-            for (float least = FinestSize; size < least && level.Coarser is not null; least *= LevelStep)
+            float fineness = MathF.Min(MathF.Sqrt(level.Indices.Length / 3f / FigureTriangles), 1);
+            for (float least = FinestSize * fineness; size < least && level.Coarser is not null; least *= LevelStep)
                 level = level.Coarser;
 
             // By the far side, which puts the ground after all that stands on it.
