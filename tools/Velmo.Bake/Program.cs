@@ -19,6 +19,8 @@ IBakeStep[] steps =
     new AtlasStep(),
     new SceneryStep(),
     new NotificationIconStep(),
+    new PictureStep(),
+    new LicenseStep(),
     new SoundStep(),
     new SealStep(),
     new PropStep(),
