@@ -25,4 +25,39 @@ public sealed partial class FeedingPresenter
             view.UpdateUnitName(name);
         };
     }
+
+    private void OpenEquipWindow()
+    {
+        if (_session is not { } session)
+            return;
+        view.PlayCloseAnimation(null);
+        PushCanvasTemplate<AccessorySelectWindow>(ResourcePath.UI.ACCESSORY_SELECT_DIALOG)
+            .WhenGone(() =>
+            {
+                session.ActivateCamera();
+                view.PlayOpenAnimation(null);
+            })
+            .Initialize(session.Unit);
+    }
+
+    private void OpenMoveArea()
+    {
+        if (_session?.Unit is not { } unit)
+            return;
+        var dialog = PushCanvasTemplate<AreaMoveDialog>(ResourcePath.UI.AREA_MOVE_DIALOG);
+        dialog.OnUnitMoved = area => MoveUnit(unit, area);
+        dialog.Initialize(unit.Data);
+    }
+
+    private void MoveUnit(UnitView unit, AreaTable area)
+    {
+        if (!Player.MoveUnit(unit.Data, area))
+        {
+            OpenMessageBoxOk(TextProvider.Format("ui_area_move_full", Player.GetAreaName(area.Id)));
+            return;
+        }
+        Player.Save();
+        OnReceiveBackKeyEvent();
+        GameService.UnitManager.Remove(unit);
+    }
 }

@@ -36,6 +36,8 @@ public sealed partial class FeedingPresenter(FeedingView view, FeedingScreenInpu
         view.OnChangeName = OnChangeName;
         view.OnFoodBarClicked = OpenFeedExplain;
         view.OnExerciseBarClicked = OpenExerciseExplain;
+        view.OnEquipClicked = OpenEquipWindow;
+        view.OnMoveAreaClicked = OpenMoveArea;
         view.OnNextUnit = OnNextUnit;
         view.UpdateAreaMoveButton(Player.AreaCount > 1);
         view.UpdateNextUnitButton(Player.GetCurrentArea().UnitCount > 1);

@@ -14,6 +14,9 @@ internal sealed class FeedingSession(UnitView unit, FeedingView view, FeedingScr
     /// <param name="angleThreshold">How squarely the seal comes to face the player, in degrees.</param>
     public void Begin(float angleThreshold)
     {
+        // Made now, so that the first stroke does not wait for the hand to load.
+        GameService.Instance!.ShowHand();
+        GameService.Instance.HideHand();
         screenInput.Initialize(unit);
 
         long now = TimeProvider.UnixTimeNow;

@@ -8,11 +8,10 @@ internal static class FeedingTemplate
     {
         UiNode card = Ui.Column(0,
                 Nameplate(out Label name, out Label days).As(out SafeButton nameButton),
-                Ui.Column(0,
-                        Level("fish", "ui_feeding_food", out ProgressBar foodBar).As(out SafeButton foodBarButton),
-                        Level("waves", "ui_feeding_exercise", out ProgressBar exerciseBar).As(out SafeButton exerciseBarButton))
-                    .With(new GuideTarget(GuideSpot.SealLevels)))
-            .Padded(new Insets(12, 12 + ButtonLook.Depth, 12, 10)).Wide(324).Carded().Anchored(Anchor.TopLeft);
+                Level("fish", "ui_feeding_food", out ProgressBar foodBar).As(out SafeButton foodLevel),
+                Level("waves", "ui_feeding_exercise", out ProgressBar exerciseBar).As(out SafeButton exerciseLevel))
+            .Padded(new Insets(12, 12 + ButtonLook.Depth, 12, 10)).Wide(324).Carded().Anchored(Anchor.TopLeft)
+            .With(new GuideTarget(GuideSpot.SealLevels));
 
         IUiElement[] parts =
         [
@@ -38,8 +37,8 @@ internal static class FeedingTemplate
             NextUnitButton = next,
             NameButton = nameButton,
             CameraButton = camera,
-            FoodBarButton = foodBarButton,
-            ExerciseBarButton = exerciseBarButton,
+            FoodBarButton = foodLevel,
+            ExerciseBarButton = exerciseLevel,
             MoveAreaButton = move,
             EquipButton = equip,
             FoodBar = foodBar,

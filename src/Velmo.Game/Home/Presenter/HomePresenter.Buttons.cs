@@ -3,8 +3,13 @@ namespace Velmo;
 // Where the buttons of the home screen lead.
 public sealed partial class HomePresenter
 {
+    private void OnConfigButton() => PushCanvasTemplate<SettingDialog>(ResourcePath.UI.SETTING_DIALOG).Initialize();
+
     private void OnCameraButton() =>
         PushCanvasTemplate<ShareToSnsDialog>(ResourcePath.UI.SHARE_TO_SNS_WINDOW).Initialize(world.WorldCamera);
+
+    private void OnOpenAreaSelect() =>
+        PushCanvasTemplate<AreaSelectDialog>(ResourcePath.UI.AREA_SELECT_DIALOG).Initialize();
 
     private void OnOpenShop()
     {

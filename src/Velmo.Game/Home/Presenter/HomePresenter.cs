@@ -37,6 +37,7 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
         Player.Save();
         world.Service.Initialize(Player.CurrentAreaIndex);
         InitializeView();
+        InitializeGimmick(now);
         RegisterViewEvent();
 
         if (deadUnits.Count > 0)
@@ -82,8 +83,10 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
         GameService.EventDispatcher.OnUnitClicked += OnUnitClicked;
         GameService.EventDispatcher.OnGimmickClicked += OnGimmickClicked;
 
+        view.ConfigButton.OnClicked = OnConfigButton;
         view.ShareButton.OnClicked = OnCameraButton;
         view.VideoRewardButton.OnClicked += UnlessCovered(OpenVideoReward);
+        view.AreaButton.OnClicked = UnlessCovered(OnOpenAreaSelect);
         view.ShopButton.OnClicked = UnlessCovered(OnOpenShop);
         view.MiniGameButton.Button.OnClicked = UnlessCovered(OnPlayMiniGame);
         view.ExerciseButton.OnClicked = UnlessCovered(OnExerciseButton);

@@ -3,20 +3,21 @@ namespace Velmo;
 /// <summary>A spotlight that closes in on its control, with a rippling ring and a hand that taps.</summary>
 internal static class TutorialGuideTemplate
 {
-    private const float Radius = 40;
     private const float Beat = 1.1f;
 
+    private static readonly Color Dark = Theme.Dim.WithAlpha(0.46f);
+
+    /// <param name="radius">Of the spotlight's corners.</param>
     /// <param name="asksForTap">False for a guide that only shows what a text is about.</param>
-    public static TutorialGuide Build(GuideSpot spot, bool asksForTap)
+    public static TutorialGuide Build(GuideSpot spot, float radius, bool asksForTap)
     {
         UiNode hand = Hand();
         hand.IsActive = asksForTap;
         SafeButton button = Buttons.Bare(Ui.Overlay().With(new EmptyGraphics()));
         button.Interactable = asksForTap;
 
-        TutorialFocus focus = Ui.Overlay(Ui.Overlay().Ringed(Color.White, Radius), Ripple(), button, hand).Centered()
-            .With(new Image { Sprite = Sprite.Named("tutorial/spotlight"), Color = Theme.Dim.WithAlpha(0.56f) })
-            .Add(new TutorialFocus { TargetPadding = new Vector2(22) });
+        TutorialFocus focus = Hole(radius)
+            .Containing(Ui.Overlay().Ringed(Color.White, radius), Ripple(radius), button, hand);
         UiNode light = focus.UiNode;
 
         UiNode root = Ui.Canvas(0, light).With(new GuideTracker(spot, focus, hand)).UiNode;
@@ -26,9 +27,26 @@ internal static class TutorialGuideTemplate
         return root.Add(new TutorialGuide { Animator = animator, Button = button });
     }
 
-    private static UiNode Ripple()
+    // The spotlight's mesh would stretch round corners out of shape, so it cuts a square hole with a rim of no width,
+    // and four pieces round it off.
+    private static TutorialFocus Hole(float radius)
     {
-        UiNode ring = Ui.Overlay().Ringed(Color.White, Radius);
+        const float rimScale = 0.001f;
+        Sprite sprite = Sprite.Named("tutorial/spotlight");
+        sprite = sprite with { Size = sprite.Size * rimScale, Border = sprite.Border * rimScale };
+
+        UiNode Corner(Anchor at) => new UiNode { Scale = new Vector2(1 - 2 * at.Min.X, 2 * at.Min.Y - 1) }
+            .With(new Image { Sprite = Sprite.Named("tutorial/corner"), Color = Dark }).Sized(radius).Anchored(at);
+
+        return Ui.Overlay(Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight))
+            .Centered()
+            .With(new Image { Sprite = sprite, Color = Dark })
+            .Add(new TutorialFocus { TargetPadding = new Vector2(22) });
+    }
+
+    private static UiNode Ripple(float radius)
+    {
+        UiNode ring = Ui.Overlay().Ringed(Color.White, radius);
         return ring.Looping(Beat, t =>
         {
             ring.Scale = Vector2.One + new Vector2(32 * t) / Vector2.Max(ring.Size, Vector2.One);

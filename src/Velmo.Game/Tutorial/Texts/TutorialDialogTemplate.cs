@@ -6,11 +6,11 @@ internal static class TutorialDialogTemplate
     public static TutorialDialog Build()
     {
         UiNode card = Ui.Row(16,
-                Ui.Overlay(Ui.Image("icons/seal").Sized(70).Centered().Bobbing(2)).Sized(88).Rounded(Color.Hex(0xCDEBF7)),
+                Ui.Overlay(Ui.Image("icons/seal").Sized(62).Centered().Bobbing(2)).Sized(76).Rounded(Color.Hex(0xCDEBF7)),
                 Theme.Body.Left.Plain().Grow().AlignedSelf(Align.Stretch).As(out Text text),
                 Ui.Image("icons/triangle", Theme.Coral).Sized(26).Floating().Anchored(Anchor.BottomRight).Moved(24, 0)
                     .Bobbing(3, period: 0.9f).As(out Image finished))
-            .Padded(new Insets(18, 19, 44, 14)).Sized(700, 132).Carded(34).Anchored(Anchor.Top);
+            .Padded(new Insets(16, 15, 44, 10)).Sized(700, 110).Carded(34).Anchored(Anchor.Top);
 
         InputBlocker dim = InputBlocker.Create().Background((Sprite?)null, Theme.Dim.WithAlpha(0.14f));
         UiNode root = Ui.Canvas(0, dim, Frame.Safe(card), InputBlocker.Create().As(out InputBlocker inputFrame)).UiNode;
