@@ -37,7 +37,6 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
         Player.Save();
         world.Service.Initialize(Player.CurrentAreaIndex);
         InitializeView();
-        InitializeGimmick(now);
         RegisterViewEvent();
 
         if (deadUnits.Count > 0)
