@@ -9,6 +9,6 @@ public enum ShadowQuality
     /// <summary>Everything casts a soft shadow of its own shape.</summary>
     Soft,
 
-    /// <summary>The same at twice the resolution.</summary>
+    /// <summary>The same at a higher resolution.</summary>
     Fine,
 }

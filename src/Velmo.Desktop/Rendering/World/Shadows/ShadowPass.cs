@@ -24,7 +24,7 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
         if (view.IsUnderwater || RenderScene.Meshes.Count == 0)
             return;
 
-        int size = view.Pipeline.Shadows == ShadowQuality.Fine ? 2 * MapSize : MapSize;
+        int size = view.Pipeline.Shadows == ShadowQuality.Fine ? MapSize * 3 / 2 : MapSize;
         UpdateScenery(view, size);
         if (view.HasFigureShadows)
             UpdateFigures(view, size);
