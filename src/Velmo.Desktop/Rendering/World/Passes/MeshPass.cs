@@ -8,10 +8,10 @@ namespace Velmo.Desktop;
 internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, ShadowPass shadows)
 {
     // A mesh whose radius fills less than this share of half the screen's height gives way to the next coarser,
-    private const float FinestSize = 0.62f;
+    private const float FinestSize = 0.52f;
 
     // and that to the next at this share of that size.
-    private const float LevelStep = 0.45f;
+    private const float LevelStep = 0.48f;
 
     // Those sizes suit a mesh of this many triangles. One with fewer, such as a hat, has to last until it is smaller.
     private const float FigureTriangles = 7500;
