@@ -3,6 +3,8 @@ namespace Velmo;
 /// <summary>The OK or OK/Cancel dialog. Its answer is delivered after the close animation.</summary>
 public sealed class MessageBox : DialogBoxBase
 {
+    public Image? PictureImage { private get; init; }
+
     public required Label TitleLabel { private get; init; }
 
     public required Node TitleFrame { private get; init; }
@@ -51,6 +53,13 @@ public sealed class MessageBox : DialogBoxBase
     public string CancelText
     {
         set => CancelButtonText?.text = value;
+    }
+
+    /// <summary>Puts an illustration above the title.</summary>
+    public void ShowPicture(Sprite picture)
+    {
+        PictureImage?.Sprite = picture;
+        PictureImage?.Node.IsActive = true;
     }
 
     /// <summary>Closes without an answer: neither callback runs.</summary>

@@ -8,6 +8,7 @@ public static class MessageBoxTemplate
         Label? cancelText = null;
         SafeButton? cancel = withCancel ? Buttons.Text(out cancelText, ButtonStyle.Quiet) : null;
         Frame frame = Frame.Dialog(620,
+            Ui.Image(sprite: (Sprite?)null).High(170).Hidden().As(out Image picture),
             Theme.Title.Label().As(out Label title),
             Theme.Body.Label().AtLeast(height: 84).AtMost(height: 400).As(out Label body),
             Buttons.Row(cancel, Buttons.Text(out Label okText, ButtonStyle.Main).As(out SafeButton ok)));
@@ -15,6 +16,7 @@ public static class MessageBoxTemplate
         return frame.Root.Add(new MessageBox
         {
             Animator = frame.Animator,
+            PictureImage = picture,
             TitleLabel = title,
             TitleFrame = title.Node,
             BodyLabel = body,

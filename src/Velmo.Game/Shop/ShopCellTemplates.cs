@@ -8,8 +8,7 @@ internal static class ShopCellTemplates
     public static ShopUnitCell Unit()
     {
         UiNode cell = Priced("unit", Picture("seal_new", Theme.Coral), ButtonStyle.Main, out var parts);
-        parts.Button.With(new GuideTarget(GuideSpot.NewSeal));
-        return cell.Add(new ShopUnitCell(parts));
+        return cell.With(new GuideTarget(GuideSpot.NewSeal)).Add(new ShopUnitCell(parts));
     }
 
     public static ShopFeedCell Feed()

@@ -14,13 +14,13 @@ internal static class TutorialResources
 
         DefineGuide(Flag.Begin, 0, GuideSpot.Shop);
         DefineGuide(Flag.OpenShop, 0, GuideSpot.NewSeal);
-        DefineGuide(Flag.Feed, 0, GuideSpot.Food, radius: 58);
+        DefineGuide(Flag.Feed, 0, GuideSpot.Food);
         DefineGuide(Flag.Feed, 3, GuideSpot.SealLevels, asksForTap: false);
         DefineGuide(Flag.GotoMiniGame, 0, GuideSpot.MiniGame);
         DefineGuide(Flag.GotoExercise, 0, GuideSpot.Exercise);
         DefineGuide(Flag.GotoExercise, 3, GuideSpot.SeaBack);
     }
 
-    private static void DefineGuide(Flag flag, int id, GuideSpot spot, float radius = 39, bool asksForTap = true) =>
-        Resources.Define(TutorialHelper.GuidePath(flag, id), () => TutorialGuideTemplate.Build(spot, radius, asksForTap));
+    private static void DefineGuide(Flag flag, int id, GuideSpot spot, bool asksForTap = true) =>
+        Resources.Define(TutorialHelper.GuidePath(flag, id), () => TutorialGuideTemplate.Build(spot, asksForTap));
 }

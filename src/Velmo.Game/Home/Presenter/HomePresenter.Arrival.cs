@@ -13,10 +13,11 @@ public sealed partial class HomePresenter
     {
         UserUnitData unit = deadUnits[^1];
         deadUnits.RemoveAt(deadUnits.Count - 1);
-        OpenMessageBoxOk(
+        MessageBox notice = OpenMessageBoxOk(
             TextProvider.Find("ui_unit_dead_title"),
             TextProvider.Format("ui_unit_dead_body", unit.Name),
             deadUnits.Count > 0 ? () => OpenDeadUnitsDialog(deadUnits) : OpenLaunchDialogIfNeeded);
+        notice.ShowPicture(Sprite.Named("pictures/farewell"));
         AudioManager.Instance?.PlaySE(ResourcePath.Audio.SE_UNIT_DEAD);
     }
 

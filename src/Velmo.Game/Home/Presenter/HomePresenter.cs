@@ -37,6 +37,7 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
         Player.Save();
         world.Service.Initialize(Player.CurrentAreaIndex);
         InitializeView();
+        InitializeGimmick(now);
         RegisterViewEvent();
 
         if (deadUnits.Count > 0)

@@ -7,16 +7,23 @@ internal static class TutorialGuideTemplate
 
     private static readonly Color Dark = Theme.Dim.WithAlpha(0.46f);
 
-    /// <param name="radius">Of the spotlight's corners.</param>
     /// <param name="asksForTap">False for a guide that only shows what a text is about.</param>
-    public static TutorialGuide Build(GuideSpot spot, float radius, bool asksForTap)
+    public static TutorialGuide Build(GuideSpot spot, bool asksForTap)
     {
+        // Two of the buttons wear a badge, which the light takes in as well.
+        (Vector2 padding, float radius) = spot switch
+        {
+            GuideSpot.Food => (new Vector2(28, 44), 44),
+            GuideSpot.MiniGame => (new Vector2(28, 44), 30),
+            _ => (new Vector2(22), 38),
+        };
+
         UiNode hand = Hand();
         hand.IsActive = asksForTap;
         SafeButton button = Buttons.Bare(Ui.Overlay().With(new EmptyGraphics()));
         button.Interactable = asksForTap;
 
-        TutorialFocus focus = Hole(radius)
+        TutorialFocus focus = Hole(padding, radius)
             .Containing(Ui.Overlay().Ringed(Color.White, radius), Ripple(radius), button, hand);
         UiNode light = focus.UiNode;
 
@@ -29,7 +36,7 @@ internal static class TutorialGuideTemplate
 
     // The spotlight's mesh would stretch round corners out of shape, so it cuts a square hole with a rim of no width,
     // and four pieces round it off.
-    private static TutorialFocus Hole(float radius)
+    private static TutorialFocus Hole(Vector2 padding, float radius)
     {
         const float rimScale = 0.001f;
         Sprite sprite = Sprite.Named("tutorial/spotlight");
@@ -41,7 +48,7 @@ internal static class TutorialGuideTemplate
         return Ui.Overlay(Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight))
             .Centered()
             .With(new Image { Sprite = sprite, Color = Dark })
-            .Add(new TutorialFocus { TargetPadding = new Vector2(22) });
+            .Add(new TutorialFocus { TargetPadding = padding });
     }
 
     private static UiNode Ripple(float radius)

@@ -8,7 +8,7 @@ internal static class TutorialDialogTemplate
         UiNode card = Ui.Row(16,
                 Ui.Overlay(Ui.Image("icons/seal").Sized(62).Centered().Bobbing(2)).Sized(76).Rounded(Color.Hex(0xCDEBF7)),
                 Theme.Body.Left.Plain().Grow().AlignedSelf(Align.Stretch).As(out Text text),
-                Ui.Image("icons/triangle", Theme.Coral).Sized(26).Floating().Anchored(Anchor.BottomRight).Moved(24, 0)
+                Ui.Image("icons/triangle", Theme.Coral).Sized(26).Floating().Anchored(Anchor.BottomRight).Moved(-18, 18)
                     .Bobbing(3, period: 0.9f).As(out Image finished))
             .Padded(new Insets(16, 15, 44, 10)).Sized(700, 110).Carded(34).Anchored(Anchor.Top);
 

@@ -89,7 +89,7 @@ public sealed class HomeScreenTests : IDisposable
         _game.Launch();
         UnitView seal = GameService.UnitManager.Units[0];
         seal.ChangeSleepState();
-        _game.Run(3);
+        _game.Run(4);
 
         _game.TapSeal(seal);
 
