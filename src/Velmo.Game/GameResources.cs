@@ -18,5 +18,6 @@ public static class GameResources
 
         Scenes.Define(SceneName.LAUNCH, LaunchScene.Build);
         Scenes.Define(SceneName.HOME, HomeScene.Build);
+        Scenes.Define(SceneName.OCEAN, SeaScene.Build);
     }
 }

@@ -12,6 +12,9 @@ public static class WorldResources
         Resources.Define(ResourcePath.HOME_GIMMICK_TEMPLATE, GimmickTemplate.Create);
         Resources.Define(ResourcePath.Particle.COIN_GET_EFFECT, CoinEffects.Burst);
         foreach ((UnitType type, int skinId) in SealFigure.Variants)
+        {
             Resources.Define(UnitManager.TemplatePath(type, skinId), () => UnitTemplate.Create(type, skinId));
+            Resources.Define(SeaUnitTemplate.PathOf(type, skinId), () => SeaUnitTemplate.Create(type, skinId));
+        }
     }
 }
