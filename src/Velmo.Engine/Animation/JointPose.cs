@@ -1,7 +1,7 @@
 namespace Velmo.Engine;
 
 /// <summary>A joint's place relative to its parent.</summary>
-internal readonly record struct JointPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+public readonly record struct JointPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public static JointPose Lerp(in JointPose from, in JointPose to, float t) => new(
         Vector3.Lerp(from.Position, to.Position, t),

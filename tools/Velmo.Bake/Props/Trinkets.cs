@@ -72,7 +72,7 @@ internal static class Trinkets
     }
 
     /// <summary>Two loops and a knot, 2 wide.</summary>
-    public static MeshBuilder Bow(Color color, Color fold, Grain grain) => Sheet(grain.IsFine ? 12 : 8, grain.Of(8), BowLoop)
+    public static MeshBuilder Bow(Color color, Color fold, Grain grain) => Sheet(grain.IsFine ? 12 : 8, grain.Of(10), BowLoop)
         .Painted(vertex => Color.Lerp(fold, color, Maths.Progress(0.1f, 0.55f, vertex.Position.X)))
         .Paired()
         .Add(Bead(color, 1, grain.Of(9)).Scaled(0.21f, 0.26f, 0.24f));

@@ -18,7 +18,8 @@ internal static class Bangles
 
     public static MeshBuilder StarBangle(Grain grain)
     {
-        MeshBuilder star = Star(Gold, 0.066f, 0.016f, hasBack: true).Add(Star(Blue, 0.046f, 0.022f).Moved(0, 0, 0.006f));
+        MeshBuilder star = Star(Gold, 0.072f, 0.016f, hasBack: true).Faceted()
+            .Add(Star(Blue, 0.046f, 0.022f).Faceted().Moved(0, 0, 0.006f));
         return Upright(Hoop(Wrist, 0.017f, grain).Painted(Gold).Add(Wrist.Pin(star, 0, 0.03f)));
     }
 

@@ -56,7 +56,7 @@ internal sealed class Girth(Shape skin)
         {
             var body = new SealBody(build);
             var skeleton = new SealSkeleton(body);
-            (Bone bone, ModelNode marker) = new SealMarkers(body, skeleton).All().Single(m => m.Item2.Name == point);
+            (Bone bone, ModelNode marker) = new SealMarkers(body, skeleton).Find(point);
             return body.Trunk.Moved(-skeleton.Position(bone) - marker.Position)
                 .Turned(turn * Quaternion.Inverse(marker.Rotation)).Scaled(1 / marker.Scale.X);
         }

@@ -44,7 +44,7 @@ internal static class Hats
         MeshBuilder wreath = Many(9, i =>
         {
             (Color petals, Color heart, float size) = flowers[Math.Min(i, 9 - i) % flowers.Length];
-            return Flower(petals, heart, size, i is > 2 and < 7 ? Grain.Coarse : grain)
+            return Flower(petals, heart, size, grain)
                 .Turned(pitch: -32, roll: i * 25).Moved(0, HEIGHT + 0.014f, RADIUS + 0.01f)
                 .Add(Foliage(0.075f).Turned(pitch: -42, roll: i % 2 * 70 + 55).Moved(0, HEIGHT + 0.008f, RADIUS + 0.006f).Turned(yaw: 26))
                 .Turned(yaw: 40 * i);

@@ -10,7 +10,7 @@ internal static class Hipwear
     public static MeshBuilder SwimRing(Grain grain)
     {
         const int PANELS = 8;
-        int columns = grain.IsFine ? 4 : 2, rows = grain.Of(12);
+        int columns = grain.IsFine ? 5 : 3, rows = grain.Of(11);
 
         // The seal lies on the ring, which presses the air out of its underside.
         Vector3 Surface(float turn, float round)
@@ -32,7 +32,7 @@ internal static class Hipwear
                 Curves.Through(new(0, 0, 0.02f), new(0, 0.09f, -0.012f), new Vector3(0, 0.18f, -0.075f)),
                 t => 0.016f + 0.026f * t, 0.012f, grain.Of(4))
             .Turned(roll: 24).Painted(DeepPink).Paired();
-        MeshBuilder bow = Bow(Pink, DeepPink, grain).Scaled(0.165f).Turned(pitch: -48).Moved(0, 0, 0.055f);
+        MeshBuilder bow = Bow(Pink, DeepPink, grain).Scaled(0.18f).Turned(pitch: -48).Moved(0, 0.01f, 0.06f);
         return Upright(Hip.Band(0.05f, 0.014f, grain.Of(28), 3).Painted(DeepPink).Add(bow.Add(streamers).Moved(Hip.At(0))));
     }
 }

@@ -30,7 +30,7 @@ internal static class Neckwear
         const float KNOT_TURN = 0.075f;
         MeshBuilder End(float length, float swing, float lift)
         {
-            Vector3 Path(float t) => new(0, -length * t, lift - 0.03f * t * t);
+            Vector3 Path(float t) => new(0, -length * t, lift + 0.03f * t * (1.6f - t));
             return Strip(Path, t => 0.036f + 0.016f * t, 0.028f, 2).Painted(Red)
                 .Stencilled(p => MathF.Abs(p.Y + length * 0.5f) - 0.016f, Cream)
                 .Stencilled(p => p.Y + length * 0.82f, Cream)
@@ -40,7 +40,7 @@ internal static class Neckwear
         }
 
         MeshBuilder knot = Bead(Color.Hex(0xFA7172), 1, grain.Of(9)).Scaled(0.054f, 0.056f, 0.04f).Moved(0, 0, 0.012f)
-            .Add(End(0.16f, 24, 0.004f)).Add(End(0.13f, -20, -0.008f));
+            .Add(End(0.17f, 20, 0.012f)).Add(End(0.135f, -22, -0.004f));
         return Neck.Band(0.1f, 0.045f, grain.Of(24), grain.IsFine ? 6 : 4)
             .Painted(vertex => Color.Lerp(Red, DeepRed, Maths.Clamp01(-vertex.Normal.Y)))
             .Stencilled(p => p.Z > 0 ? MathF.Abs(p.X + 0.125f) - 0.02f : 1, Cream)

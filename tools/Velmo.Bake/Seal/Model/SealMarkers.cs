@@ -27,6 +27,8 @@ internal sealed class SealMarkers(SealBody body, SealSkeleton skeleton)
         ];
     }
 
+    public (Bone Bone, ModelNode Marker) Find(string point) => All().Single(marker => marker.Item2.Name == point);
+
     private ModelNode OnHead(string name, Vector3 position) =>
         new(name) { Position = position - skeleton.Position(Bone.Head), Scale = new Vector3(body.Build.HeadScale) };
 

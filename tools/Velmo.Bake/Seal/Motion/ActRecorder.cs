@@ -4,6 +4,9 @@ namespace Velmo.Bake;
 internal sealed class ActRecorder(SealModel model)
 {
     private readonly GroundContact _ground = new(model.Skeleton, model.Hull);
+    private readonly HatFit _hat = new(model);
+    private readonly IMarkerFit[] _bands =
+        [new BandFit(model, SealRig.Points.NECK, Vector3.UnitZ), new BandFit(model, SealRig.Points.HIP, Vector3.UnitY)];
 
     private Vector3 Size => model.Body.Build.BodyScale;
 
@@ -31,6 +34,14 @@ internal sealed class ActRecorder(SealModel model)
         Key(clip.Rotations, SealRig.Joints.ROOT, Quaternion.Identity,
             poses.Select(pose => Rotations.Yaw(pose[Dial.Travel].Y)));
         Key(clip.MorphWeights, SealRig.MESH, 0, poses.Select(pose => Maths.Clamp01(pose[Dial.Face].Y)));
+
+        foreach (IMarkerFit fit in act.IsAfloat ? _bands : _bands.Append(_hat))
+        {
+            JointPose[] worn = [.. stances.Select(stance => fit.At(stance.Place()))];
+            Key(clip.Positions, fit.Marker.Name, fit.Marker.Position, worn.Select(pose => pose.Position));
+            Key(clip.Rotations, fit.Marker.Name, fit.Marker.Rotation, worn.Select(pose => pose.Rotation));
+            Key(clip.Scales, fit.Marker.Name, fit.Marker.Scale, worn.Select(pose => pose.Scale));
+        }
 
         Vector4[] fish = [.. poses.Select(pose => pose[Dial.Fish])];
         Key(clip.Positions, SealRig.Points.FOOD, default, fish.Select(held => Vector3.UnitZ * held.Y));

@@ -1,0 +1,75 @@
+namespace Velmo.Bake;
+
+/// <summary>
+/// Keeps the marker of a collar or a belt on the skin. The skin there is shared between several joints and swells with
+/// the breath, so a band that only followed its joint would sink in on one side and stand off on the other.
+/// </summary>
+internal sealed class BandFit : IMarkerFit
+{
+    private const int SAMPLES = 12;
+
+    private readonly SealSkeleton _skeleton;
+    private readonly Bone _bone;
+    private readonly Vector3 _across;
+    private readonly (Vector3 Point, JointWeights Weights)[] _ring;
+    private readonly Matrix4x4 _intoRestingOval;
+
+    /// <param name="across">The marker's axis that spans the band's plane together with x.</param>
+    public BandFit(SealModel model, string point, Vector3 across)
+    {
+        (_skeleton, _across) = (model.Skeleton, across);
+        (_bone, Marker) = new SealMarkers(model.Body, _skeleton).Find(point);
+        var weights = new SealWeights(model.Body);
+        Vector3 joint = _skeleton.Position(_bone);
+        _ring =
+        [
+            .. from i in Enumerable.Range(0, SAMPLES)
+               let outwards = Marker.Rotation.Rotate(Vector3.UnitX * Phase(i).X + across * Phase(i).Y)
+               let skin = model.Body.Trunk.Hit(joint + Marker.Position, -outwards)
+               select (skin, weights.At(skin)),
+        ];
+        Matrix4x4.Invert(Oval([.. _ring.Select(sample => sample.Point - joint)]), out _intoRestingOval);
+    }
+
+    public ModelNode Marker { get; }
+
+    public JointPose At(Matrix4x4[] placed)
+    {
+        Matrix4x4.Invert(placed[(int)_bone], out Matrix4x4 intoJoint);
+        Matrix4x4 change = _intoRestingOval
+            * Oval([.. _ring.Select(sample => Vector3.Transform(Skinned(sample.Point, sample.Weights, placed), intoJoint))]);
+
+        Vector3 restingX = Marker.Rotation.Rotate(Vector3.UnitX), restingAcross = Marker.Rotation.Rotate(_across);
+        Vector3 x = Vector3.TransformNormal(restingX, change), across = Vector3.TransformNormal(restingAcross, change);
+        Quaternion tilt = Rotations.Between(Vector3.Cross(restingX, restingAcross), Vector3.Cross(x, across));
+        Quaternion turn = Rotations.Between(tilt.Rotate(restingX), x) * tilt;
+        Vector3 swell = Vector3.One + Vector3.UnitX * (x.Length() - 1) + _across * (across.Length() - 1);
+        return new JointPose(Vector3.Transform(Marker.Position, change), turn * Marker.Rotation, Marker.Scale * swell);
+    }
+
+    private static Vector2 Phase(int sample) => new(float.CosPi(2f * sample / SAMPLES), float.SinPi(2f * sample / SAMPLES));
+
+    /// <summary>The transform that takes the unit circle to the ellipse nearest to a ring of points.</summary>
+    private static Matrix4x4 Oval(Vector3[] ring)
+    {
+        Vector3 centre = default, a = default, b = default;
+        foreach ((int i, Vector3 point) in ring.Index())
+        {
+            centre += point / SAMPLES;
+            a += point * Phase(i).X * 2 / SAMPLES;
+            b += point * Phase(i).Y * 2 / SAMPLES;
+        }
+        return Matrix4x4.Create(new(a, 0), new(b, 0), new(Vector3.Normalize(Vector3.Cross(a, b)), 0), new Vector4(centre, 1));
+    }
+
+    private Vector3 Skinned(Vector3 point, JointWeights weights, Matrix4x4[] placed)
+    {
+        Vector3 sum = default;
+        for (int slot = 0; slot < 4; slot++)
+        {
+            int joint = (int)weights.Joints[slot];
+            sum += Vector3.Transform(point - _skeleton.Position((Bone)joint), placed[joint]) * weights.Shares[slot];
+        }
+        return sum;
+    }
+}
