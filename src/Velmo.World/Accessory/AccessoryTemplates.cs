@@ -2,7 +2,9 @@ using static Velmo.AccessoryAttachmentType;
 
 namespace Velmo;
 
-/// <summary>The accessories. Each model is made in place for its point of the body, and fits adult and baby alike.</summary>
+/// <summary>
+/// The accessories. Each model is made in place for its point of the body, and fits adult and baby alike.
+/// </summary>
 internal static class AccessoryTemplates
 {
     public static void Define()

@@ -20,7 +20,8 @@ internal static class CoinEffects
     public static PooledParticle Burst()
     {
         var root = new Node("CoinBurst");
-        root.Add(new ParticleEmitter(Glitter with { Rate = 0, Burst = 7, Cone = 65, Speed = (2, 3.6f), Drag = 3, FadeIn = 0.05f }));
+        root.Add(new ParticleEmitter(
+            Glitter with { Rate = 0, Burst = 7, Cone = 65, Speed = (2, 3.6f), Drag = 3, FadeIn = 0.05f }));
         root.AddChild(new Node("Coins")).Add(new ParticleEmitter(new ParticleStyle
         {
             Sprite = Sprite.Named("pieces/coin"),

@@ -20,7 +20,8 @@ internal static class GimmickTemplate
         return root.Add(new HomeGimmick
         {
             // Tall enough that a tap on the bubble counts.
-            Collider = root.Add(new Collider(ColliderShape.Capsule(0.64f, 2.5f, Vector3.UnitY), new Vector3(0, 0.9f, 0))),
+            Collider = root.Add(
+                new Collider(ColliderShape.Capsule(0.64f, 2.5f, Vector3.UnitY), new Vector3(0, 0.9f, 0))),
             Indicator = root.AddChild(Indicator()),
             ClipPlayer = root.Add(new ClipPlayer(clam)),
             ClipIdle = new ClipTransition(clips["Idle"]) { Loops = true },

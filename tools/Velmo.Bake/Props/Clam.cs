@@ -11,7 +11,8 @@ internal static class Clam
     private const float RIM_HEIGHT = 0.36f;
 
     private static readonly Vector3 Hinge = new(0, RIM_HEIGHT, -0.5f);
-    private static readonly Scallop Bowl = new(Ribs: 9, Depth: 0.4f, SmoothShare: 0.3f), Lid = new(Ribs: 9, Depth: 0.22f);
+    private static readonly Scallop Bowl = new(Ribs: 9, Depth: 0.43f, SmoothShare: 0.3f);
+    private static readonly Scallop Lid = new(Ribs: 9, Depth: 0.22f);
     private static readonly Color Shell = Color.Hex(0xC6AAF5), Lining = Color.Hex(0xFFDCEA);
 
     public static ModelNode Node()
@@ -26,11 +27,13 @@ internal static class Clam
             return mesh.Turned(Rotations.Look(normal)).Moved(at).Paired();
         }
 
+        MeshBuilder glint = Bead(Color.White, 0.013f, 7).Moved(0, 0.017f, 0.012f);
+
         // The eyes hang from nodes at their own height, so that they blink by being flattened.
         Vector3 eyeLevel = OnFace(0, 0.985f) with { Z = 0.3f };
         ModelNode eyes = new ModelNode(EYES) { Position = eyeLevel }
             .Add(Spot(Bead(Ink, 1, 12).Scaled(0.04f, 0.048f, 0.018f), 0.13f, 0.985f).Moved(-eyeLevel), Finish.Gloss)
-            .Add(Spot(Bead(Color.White, 0.013f, 7).Moved(0, 0.017f, 0.012f), 0.13f, 0.985f).Moved(-eyeLevel), Finish.Unlit);
+            .Add(Spot(glint, 0.13f, 0.985f).Moved(-eyeLevel), Finish.Unlit);
         ModelNode shutEyes = new ModelNode(SHUT_EYES) { Position = eyeLevel }
             .Add(Line(t => new(0.095f + 0.07f * t, 0.989f - 0.008f * float.SinPi(t))).Paired().Moved(-eyeLevel));
 
@@ -53,9 +56,10 @@ internal static class Clam
         Vector3 radii = new(0.44f, 0.25f, 0.32f);
         MeshBuilder coins = Many(COINS, i =>
         {
-            Vector3 direction = Rotations.Euler(-float.RadiansToDegrees(MathF.Asin(1 - (i + 0.3f) / COINS)), i * GOLDEN_ANGLE, 0)
-                .Rotate(Vector3.UnitZ);
-            Vector3 facing = Vector3.Normalize(direction / radii) + new Vector3(0.25f * MathF.Sin(i * 2.4f), 0.4f, 0.3f);
+            float elevation = float.RadiansToDegrees(MathF.Asin(1 - (i + 0.3f) / COINS));
+            Vector3 direction = Rotations.Euler(-elevation, i * GOLDEN_ANGLE, 0).Rotate(Vector3.UnitZ);
+            Vector3 facing =
+                Vector3.Normalize(direction / radii) + new Vector3(0.25f * MathF.Sin(i * 2.4f), 0.4f, 0.3f);
             return Coin(0.105f, direction.Z > -0.2f ? Grain.Fine : Grain.Coarse).Turned(yaw: i * 50)
                 .Turned(Rotations.Between(Vector3.UnitY, facing)).Moved(direction * radii);
         });

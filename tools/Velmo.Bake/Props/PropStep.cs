@@ -7,7 +7,10 @@ internal sealed class PropStep : IBakeStep
 
     // Collars and belts are measured on the seal's body.
     public IReadOnlyList<string> Inputs =>
-        ["tools/Velmo.Bake/Props", "tools/Velmo.Bake/Sculpting", "tools/Velmo.Bake/Seal/Model", "src/Velmo.World/Unit/SealRig.cs"];
+    [
+        "tools/Velmo.Bake/Props", "tools/Velmo.Bake/Sculpting",
+        "tools/Velmo.Bake/Seal/Model", "src/Velmo.World/Unit/SealRig.cs",
+    ];
 
     public void Run(BakeContext context) => Parallel.Invoke(
         () => context.Write("Models/Prop/fish.glb", GlbWriter.Write(Fish.Nodes())),

@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>One valve of a ribbed shell, about 1 long. It fans out from the origin towards +z and bulges towards +y.</summary>
+/// <summary>
+/// One valve of a ribbed shell, about 1 long. It fans out from the origin towards +z and bulges towards +y.
+/// </summary>
 /// <param name="Depth">How far it bulges.</param>
 /// <param name="SmoothShare">The share of the fan, in its middle, that has no grooves.</param>
 internal sealed record Scallop(int Ribs, float Depth, float SmoothShare = 0)
@@ -22,8 +24,8 @@ internal sealed record Scallop(int Ribs, float Depth, float SmoothShare = 0)
     public MeshBuilder Mesh(Color rib, Color groove, int columnsPerRib, int rows) =>
         Primitives.Sheet(Ribs * columnsPerRib, rows, (u, v) => At(1 - 2 * u, float.SinPi(v / 2))).Painted(vertex =>
         {
-            float across = MathF.Atan2(vertex.Position.X, vertex.Position.Z) / Maths.DegreesToRadians / HALF_FAN_DEGREES;
-            return Color.Lerp(rib, groove, Groove(across));
+            float degrees = float.RadiansToDegrees(MathF.Atan2(vertex.Position.X, vertex.Position.Z));
+            return Color.Lerp(rib, groove, Groove(degrees / HALF_FAN_DEGREES));
         });
 
     private float Groove(float across) => MathF.Pow(1 - MathF.Abs(float.CosPi(across * Ribs / 2)), 1.4f)

@@ -68,17 +68,21 @@ internal static class Trinkets
         float height = (0.13f + 0.56f * float.SinPi(along / 2)) * cap;
         float dent = 1 - 0.45f * MathF.Pow(round.X, 4) * (1 - along);
         return new Vector3(
-            along * (0.9f + 0.1f * round.Y * round.Y), round.Y * height, round.X * (0.14f + 0.12f * along) * cap * dent);
+            along * (0.9f + 0.1f * round.Y * round.Y),
+            round.Y * height,
+            round.X * (0.14f + 0.12f * along) * cap * dent);
     }
 
     /// <summary>Two loops and a knot, 2 wide.</summary>
-    public static MeshBuilder Bow(Color color, Color fold, Grain grain) => Sheet(grain.IsFine ? 12 : 8, grain.Of(10), BowLoop)
-        .Painted(vertex => Color.Lerp(fold, color, Maths.Progress(0.1f, 0.55f, vertex.Position.X)))
-        .Paired()
-        .Add(Bead(color, 1, grain.Of(9)).Scaled(0.21f, 0.26f, 0.24f));
+    public static MeshBuilder Bow(Color color, Color fold, Grain grain) =>
+        Sheet(grain.IsFine ? 12 : 8, grain.Of(10), BowLoop)
+            .Painted(vertex => Color.Lerp(fold, color, Maths.Progress(0.1f, 0.55f, vertex.Position.X)))
+            .Paired()
+            .Add(Bead(color, 1, grain.Of(9)).Scaled(0.21f, 0.26f, 0.24f));
 
     /// <summary>A strip of cloth with some body to it, which is wide along x.</summary>
-    public static MeshBuilder Strip(Func<float, Vector3> path, Func<float, float> halfWidth, float thickness, int segments)
+    public static MeshBuilder Strip(
+        Func<float, Vector3> path, Func<float, float> halfWidth, float thickness, int segments)
     {
         const float STEP = 0.01f;
         return Sheet(6, segments + 2, (u, v) =>

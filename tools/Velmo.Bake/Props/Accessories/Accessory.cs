@@ -22,5 +22,8 @@ internal sealed record Accessory(string Name, Func<Grain, MeshBuilder> Make, Fin
     ];
 
     public ModelNode[] Nodes() =>
-        [new ModelNode(Name).Add(Make(Grain.Fine), Finish), new ModelNode($"{Name}.lod1").Add(Make(Grain.Coarse), Finish)];
+    [
+        new ModelNode(Name).Add(Make(Grain.Fine), Finish),
+        new ModelNode($"{Name}.lod1").Add(Make(Grain.Coarse), Finish),
+    ];
 }

@@ -42,7 +42,8 @@ internal sealed class Girth(Shape skin)
         const int STEPS = 720;
         var lengths = new float[STEPS + 1];
         for (int i = 1; i <= STEPS; i++)
-            lengths[i] = lengths[i - 1] + Vector3.Distance(At((i - 1f) / STEPS, 0, lift), At(i / (float)STEPS, 0, lift));
+            lengths[i] =
+                lengths[i - 1] + Vector3.Distance(At((i - 1f) / STEPS, 0, lift), At(i / (float)STEPS, 0, lift));
         return [.. Enumerable.Range(0, count).Select(i =>
             Array.FindIndex(lengths, length => length >= lengths[STEPS] * i / count) / (float)STEPS)];
     }

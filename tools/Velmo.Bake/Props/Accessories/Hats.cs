@@ -3,7 +3,9 @@ using static Velmo.Bake.Trinkets;
 
 namespace Velmo.Bake;
 
-/// <summary>What is worn on the head. Each is made with the top of the skull at the origin, and then set at an angle.</summary>
+/// <summary>
+/// What is worn on the head. Each is made with the top of the skull at the origin, and then set at an angle.
+/// </summary>
 internal static class Hats
 {
     private static readonly Vector3 SkullCentre = new(0, -0.235f, 0);
@@ -14,9 +16,11 @@ internal static class Hats
         MeshBuilder hat = Spun(Straw, sides, (0.13f, -0.045f), (0.275f, -0.056f), (0.287f, -0.046f), (0.275f, -0.037f))
             .Add(Spun(Straw, sides, (0.275f, -0.037f), (0.215f, -0.028f), (0.15f, -0.026f)))
             .Add(Spun(Coral, sides, (0.162f, -0.028f), (0.157f, 0.02f), (0.145f, 0.024f)))
-            .Add(Spun(Color.Hex(0xFADF9C), sides, (0.151f, 0.02f), (0.138f, 0.066f), (0.106f, 0.102f), (0.058f, 0.123f), (0, 0.129f)));
+            .Add(Spun(Color.Hex(0xFADF9C), sides,
+                (0.151f, 0.02f), (0.138f, 0.066f), (0.106f, 0.102f), (0.058f, 0.123f), (0, 0.129f)));
         if (grain.IsFine)
-            hat.Add(Stud(DeepStraw, 1, 4).Scaled(0.02f, 0.006f, 0.008f).Turned(pitch: -82).Moved(0, -0.0305f, 0.24f).Ringed(22));
+            hat.Add(Stud(DeepStraw, 1, 4).Scaled(0.02f, 0.006f, 0.008f)
+                .Turned(pitch: -82).Moved(0, -0.0305f, 0.24f).Ringed(22));
         return Worn(hat, back: 13, aside: 7);
     }
 
@@ -46,10 +50,12 @@ internal static class Hats
             (Color petals, Color heart, float size) = flowers[Math.Min(i, 9 - i) % flowers.Length];
             return Flower(petals, heart, size, grain)
                 .Turned(pitch: -32, roll: i * 25).Moved(0, HEIGHT + 0.014f, RADIUS + 0.01f)
-                .Add(Foliage(0.075f).Turned(pitch: -42, roll: i % 2 * 70 + 55).Moved(0, HEIGHT + 0.008f, RADIUS + 0.006f).Turned(yaw: 26))
+                .Add(Foliage(0.075f).Turned(pitch: -42, roll: i % 2 * 70 + 55)
+                    .Moved(0, HEIGHT + 0.008f, RADIUS + 0.006f).Turned(yaw: 26))
                 .Turned(yaw: 40 * i);
         });
-        return Worn(wreath.Add(Primitives.Torus(RADIUS, 0.012f, grain.Of(15), 3).Moved(0, HEIGHT, 0).Painted(Leaf)), 4, 5);
+        MeshBuilder vine = Primitives.Torus(RADIUS, 0.012f, grain.Of(15), 3).Moved(0, HEIGHT, 0).Painted(Leaf);
+        return Worn(wreath.Add(vine), back: 4, aside: 5);
     }
 
     public static MeshBuilder PartyHat(Grain grain)
@@ -78,10 +84,12 @@ internal static class Hats
             * (RADIUS + FLARE * (height - BASE)) + Vector3.UnitY * height;
         MeshBuilder wall = Primitives.Sheet(POINTS * (grain.IsFine ? 4 : 2), 1, (u, v) =>
             Wall(u, float.Lerp(BASE, TIP - 0.075f * MathF.Abs(float.SinPi(u * POINTS)), v)));
-        MeshBuilder Jewel(MeshBuilder stone, float yaw) => stone.Turned(pitch: 13).Moved(Wall(0, 0.05f)).Turned(yaw: yaw);
+        MeshBuilder Jewel(MeshBuilder stone, float yaw) =>
+            stone.Turned(pitch: 13).Moved(Wall(0, 0.05f)).Turned(yaw: yaw);
         return Worn(
             wall.Painted(Gold).Add(wall.Flipped().Painted(DeepGold))
-                .Add(Primitives.Torus(RADIUS + 0.004f, 0.02f, grain.Of(20), grain.Of(6)).Moved(0, BASE + 0.006f, 0).Painted(PaleGold))
+                .Add(Primitives.Torus(RADIUS + 0.004f, 0.02f, grain.Of(20), grain.Of(6))
+                    .Moved(0, BASE + 0.006f, 0).Painted(PaleGold))
                 .Add(Bead(PaleGold, 0.018f, grain.Of(8)).Moved(Wall(0, TIP)).Ringed(POINTS))
                 .Add(Jewel(Stud(Coral, 0.023f, 4, 0.7f).Scaled(1, 1.45f, 1).Faceted(), 0).Ringed(2))
                 .Add(Jewel(Stud(Teal, 0.018f, 8, 0.6f), 60).Paired().Ringed(2)),

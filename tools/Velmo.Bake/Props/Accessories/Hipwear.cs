@@ -33,6 +33,7 @@ internal static class Hipwear
                 t => 0.016f + 0.026f * t, 0.012f, grain.Of(4))
             .Turned(roll: 24).Painted(DeepPink).Paired();
         MeshBuilder bow = Bow(Pink, DeepPink, grain).Scaled(0.18f).Turned(pitch: -48).Moved(0, 0.01f, 0.06f);
-        return Upright(Hip.Band(0.05f, 0.014f, grain.Of(28), 3).Painted(DeepPink).Add(bow.Add(streamers).Moved(Hip.At(0))));
+        return Upright(Hip.Band(0.05f, 0.014f, grain.Of(28), 3).Painted(DeepPink)
+            .Add(bow.Add(streamers).Moved(Hip.At(0))));
     }
 }

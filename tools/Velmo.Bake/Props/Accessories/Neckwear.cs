@@ -21,8 +21,9 @@ internal static class Neckwear
 
         MeshBuilder bow = Bow(Coral, DeepCoral, grain);
         if (grain.IsFine)
-            bow.Add(MeshBuilder.Join(Dot(0.25f, 0.62f), Dot(0.15f, 0.49f), Dot(0.35f, 0.49f), Dot(0.155f, 0.7f), Dot(0.345f, 0.7f)));
-        return Neck.Band(0.034f, 0.014f, grain.Of(28), 3).Painted(DeepCoral).Add(AtThroat(bow.Scaled(0.135f), 0.028f));
+            bow.Add(MeshBuilder.Join(
+                Dot(0.25f, 0.62f), Dot(0.15f, 0.49f), Dot(0.35f, 0.49f), Dot(0.155f, 0.7f), Dot(0.345f, 0.7f)));
+        return Neck.Band(0.034f, 0.014f, grain.Of(36), 3).Painted(DeepCoral).Add(AtThroat(bow.Scaled(0.135f), 0.028f));
     }
 
     public static MeshBuilder Scarf(Grain grain)
@@ -41,7 +42,7 @@ internal static class Neckwear
 
         MeshBuilder knot = Bead(Color.Hex(0xFA7172), 1, grain.Of(9)).Scaled(0.054f, 0.056f, 0.04f).Moved(0, 0, 0.012f)
             .Add(End(0.17f, 20, 0.012f)).Add(End(0.135f, -22, -0.004f));
-        return Neck.Band(0.1f, 0.045f, grain.Of(24), grain.IsFine ? 6 : 4)
+        return Neck.Band(0.1f, 0.045f, grain.Of(32), grain.IsFine ? 5 : 4)
             .Painted(vertex => Color.Lerp(Red, DeepRed, Maths.Clamp01(-vertex.Normal.Y)))
             .Stencilled(p => p.Z > 0 ? MathF.Abs(p.X + 0.125f) - 0.02f : 1, Cream)
             .Add(Neck.Pin(knot, KNOT_TURN, 0.035f));
@@ -50,13 +51,16 @@ internal static class Neckwear
     public static MeshBuilder BellCollar(Grain grain)
     {
         const float RADIUS = 0.055f;
-        MeshBuilder slit = Primitives.Tube(t => Rotations.Euler(20 + 80 * t, 0, 0).Rotate(Vector3.UnitZ) * (RADIUS - 0.002f), 0.0055f, 4, 4)
+        MeshBuilder slit = Primitives
+            .Tube(t => Rotations.Euler(20 + 80 * t, 0, 0).Rotate(Vector3.UnitZ) * (RADIUS - 0.002f), 0.0055f, 4, 4)
             .Add(Stud(Gold, 0.012f, 7).Moved(0, 0, RADIUS - 0.001f).Turned(pitch: 20));
         MeshBuilder bell = Primitives.Sphere(RADIUS, grain.Of(13)).Painted(Gold)
-            .Add(Spun(DeepGold, grain.Of(13), (RADIUS - 0.002f, 0), (RADIUS + 0.004f, 0.007f), (RADIUS - 0.004f, 0.014f)))
+            .Add(Spun(DeepGold, grain.Of(13),
+                (RADIUS - 0.002f, 0), (RADIUS + 0.004f, 0.007f), (RADIUS - 0.004f, 0.014f)))
             .Add(slit.Painted(Color.Hex(0x9A6420)))
-            .Add(Primitives.Torus(0.017f, 0.006f, grain.Of(8), 4).Turned(pitch: 90).Moved(0, RADIUS + 0.008f, -0.016f).Painted(DeepGold));
-        return Neck.Band(0.055f, 0.018f, grain.Of(28)).Painted(Red)
+            .Add(Primitives.Torus(0.017f, 0.006f, grain.Of(8), 4).Turned(pitch: 90)
+                .Moved(0, RADIUS + 0.008f, -0.016f).Painted(DeepGold));
+        return Neck.Band(0.055f, 0.018f, grain.Of(36)).Painted(Red)
             .Add(Many(grain.IsFine ? 9 : 0, i => Neck.Pin(Stud(PaleGold, 0.011f, 6, 0.6f), (i + 1) / 10f, 0.016f)))
             .Add(AtThroat(bell.Moved(0, -0.062f, 0), 0.04f));
     }

@@ -36,8 +36,8 @@ internal sealed class BandFit : IMarkerFit
     public JointPose At(Matrix4x4[] placed)
     {
         Matrix4x4.Invert(placed[(int)_bone], out Matrix4x4 intoJoint);
-        Matrix4x4 change = _intoRestingOval
-            * Oval([.. _ring.Select(sample => Vector3.Transform(Skinned(sample.Point, sample.Weights, placed), intoJoint))]);
+        Vector3[] posed = [.. _ring.Select(sample => Skinned(sample.Point, sample.Weights, placed))];
+        Matrix4x4 change = _intoRestingOval * Oval(posed) * intoJoint;
 
         Vector3 restingX = Marker.Rotation.Rotate(Vector3.UnitX), restingAcross = Marker.Rotation.Rotate(_across);
         Vector3 x = Vector3.TransformNormal(restingX, change), across = Vector3.TransformNormal(restingAcross, change);
@@ -47,7 +47,8 @@ internal sealed class BandFit : IMarkerFit
         return new JointPose(Vector3.Transform(Marker.Position, change), turn * Marker.Rotation, Marker.Scale * swell);
     }
 
-    private static Vector2 Phase(int sample) => new(float.CosPi(2f * sample / SAMPLES), float.SinPi(2f * sample / SAMPLES));
+    private static Vector2 Phase(int sample) =>
+        new(float.CosPi(2f * sample / SAMPLES), float.SinPi(2f * sample / SAMPLES));
 
     /// <summary>The transform that takes the unit circle to the ellipse nearest to a ring of points.</summary>
     private static Matrix4x4 Oval(Vector3[] ring)
@@ -59,7 +60,8 @@ internal sealed class BandFit : IMarkerFit
             a += point * Phase(i).X * 2 / SAMPLES;
             b += point * Phase(i).Y * 2 / SAMPLES;
         }
-        return Matrix4x4.Create(new(a, 0), new(b, 0), new(Vector3.Normalize(Vector3.Cross(a, b)), 0), new Vector4(centre, 1));
+        Vector3 axis = Vector3.Normalize(Vector3.Cross(a, b));
+        return Matrix4x4.Create(new(a, 0), new(b, 0), new(axis, 0), new Vector4(centre, 1));
     }
 
     private Vector3 Skinned(Vector3 point, JointWeights weights, Matrix4x4[] placed)

@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>Lets the ground push a hat round the skull, so that a seal naps on its back with the hat tipped forward.</summary>
+/// <summary>
+/// Lets the ground push a hat round the skull, so that a seal naps on its back with the hat tipped forward.
+/// </summary>
 internal sealed class HatFit(SealModel model) : IMarkerFit
 {
     private const float FURTHEST_SLIP = 60;
