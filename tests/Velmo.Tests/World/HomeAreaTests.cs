@@ -1,0 +1,85 @@
+namespace Velmo.Tests;
+
+public sealed class HomeAreaTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_unknown_area_shows_the_first_with_its_seals_in_view()
+    {
+        var seaside = new Seaside(_game, area: 77, seals: 5);
+
+        Assert.Equal(UserData.Instance.GetCurrentArea().Units, Seaside.Seals.Select(seal => seal.Data));
+        Assert.All(Seaside.Seals, seal => Assert.True(Rect.Unit.Contains(seaside.OnScreen(seal.Position))));
+
+        UnitView leaving = Seaside.Seals[1];
+        GameService.UnitManager.Remove(leaving);
+        _game.Step();
+        Assert.True(leaving.IsDestroyed);
+        Assert.Null(GameService.UnitManager.Find(leaving.Data));
+    }
+
+    [Fact]
+    public void A_new_seal_takes_a_free_spawn_point_while_there_is_one()
+    {
+        _ = new Seaside(_game);
+        IReadOnlyList<UnitSpawnPoint> points = GameService.AreaSetting.SpawnPoints;
+        foreach (UnitSpawnPoint taken in points.Skip(1))
+            Seaside.Place(taken.Node.Position.X, taken.Node.Position.Z);
+
+        Vector3 free = GameService.UnitManager.FindSpawnPoint();
+        Assert.InRange(Vector3.Distance(free, points[0].Node.Position), 0, 1.5f * points[0].Radius);
+
+        Seaside.Place(free.X, free.Z);
+        Vector3 shared = GameService.UnitManager.FindSpawnPoint();
+        Assert.Contains(points, point => Vector3.Distance(point.Node.Position, shared) < 1.5f * point.Radius);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void In_half_an_hour_no_seal_sinks_floats_escapes_or_gets_stuck(int area)
+    {
+        _ = new Seaside(_game, area, seals: 10);
+        var walking = new int[10];
+        var travelled = new float[10];
+        Vector3[] before = [.. Seaside.Seals.Select(seal => seal.Position)];
+        var touching = new Collider[2];
+
+        for (int second = 0; second < 30 * 60; second++)
+        {
+            _game.Step(10, frameTime: 0.1f);
+            foreach ((int i, UnitView seal) in Seaside.Seals.Index())
+            {
+                Assert.Equal(0, seal.Position.Y, tolerance: 0.01f);
+                Assert.True(Physics.Touches(seal.Position, 0.02f, LayerMask.Ground));
+                Assert.Equal(1, Physics.Overlap(seal.Position + Vector3.UnitY / 4, 0.15f, UnitMovement.BLOCKING_MASK, touching));
+                walking[i] = seal.CurrentState is UnitStateMoveTo ? walking[i] + 1 : 0;
+                Assert.InRange(walking[i], 0, 15);
+                travelled[i] += Vector3.Distance(before[i], seal.Position);
+                before[i] = seal.Position;
+            }
+        }
+
+        Assert.All(travelled, metres => Assert.InRange(metres, 1, 100));
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        var seaside = new Seaside(_game, seals: 10);
+        _game.Step(6000, frameTime: 0.1f);
+        seaside.World.Player.UpdatedVirtualPad(Vector2.One);
+        seaside.Visit(Seaside.Seals[0]);
+        _game.PointerDown(Screen.Size / 2);
+        _game.Run(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Run(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
