@@ -26,6 +26,9 @@ public sealed class CharacterMover : Component
     /// <summary>Whether the feet follow the ground downwards too. Otherwise falling is the caller's business.</summary>
     public bool StaysOnGround { get; init; }
 
+    /// <summary>Whether the body overlaps no obstacle where it stands.</summary>
+    public bool IsClear => DeepestEscape(Body.Solid).Length() < Tolerance;
+
     public void Move(Vector3 velocity, float deltaTime)
     {
         Vector3 way = velocity * deltaTime;

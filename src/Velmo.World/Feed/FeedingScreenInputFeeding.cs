@@ -5,7 +5,7 @@ public sealed class FeedingScreenInputFeeding(UnitView targetUnit, FeedingScreen
     : FeedingScreenInput.IInputHandler
 {
     /// <summary>Of the screen. A mouse can be dragged out of the window, but the food stays in view.</summary>
-    private const float EDGE = 0.06f;
+    private const float EDGE = 0.08f;
 
     private readonly FeedManager _feedManager = GameService.FeedManager;
 

@@ -23,7 +23,7 @@ public sealed class FoodView(Node look) : Component
         Node look = root.AddChild(new Node("Look"));
         look.AddChild(model);
         root.Add(new Collider(ColliderShape.Sphere(RADIUS)));
-        return root.Add(new FoodView(look) { ThrowDuration = 0.65f, Gravity = -5 });
+        return root.Add(new FoodView(look) { ThrowDuration = 0.65f, Gravity = -4.2f });
     }
 
     /// <param name="source">What flies. The food rides along for as long as it is its child.</param>
@@ -52,7 +52,9 @@ public sealed class FoodView(Node look) : Component
     private IEnumerator<Wait> Fly(Node source, Vector3 target, Action? onCompleted)
     {
         Vector3 start = source.Position;
-        Vector3 gravity = Vector3.UnitY * Gravity;
+
+        // A baby's close-up is the adult's in small, so the arc shrinks with it.
+        Vector3 gravity = Vector3.UnitY * Gravity * source.LocalScale.Y;
         Vector3 velocity = (target - start) / ThrowDuration - gravity * ThrowDuration / 2;
         float duration = Vector3.Distance(start, target) < Maths.Epsilon ? 0 : ThrowDuration;
         for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)

@@ -5,8 +5,6 @@ public sealed class UnitManager : Component
 {
     private const float PROBE_HEIGHT = 10;
     private const float PROBE_LENGTH = 100;
-    private const int SETTLING_STEPS = 10;
-    private const float SETTLING_STEP_SECONDS = 0.1f;
 
     private readonly List<UnitView> _units = [];
     private readonly RayHit[] _raycastBuffer = new RayHit[24];
@@ -26,9 +24,8 @@ public sealed class UnitManager : Component
     {
         UnitView unit = Add(data, FindSpawnPoint(), Rotations.Yaw(Rng.Range(0f, 360f)));
 
-        // Only the middle of the spawn point is known to be free. Better to make room before anybody sees it.
-        for (int i = 0; i < SETTLING_STEPS; i++)
-            unit.Movement.MakeRoom(SETTLING_STEP_SECONDS);
+        // At best the middle of the spawn point is known to be free, and a seal is long.
+        unit.Movement.JumpToFreeGround();
         return unit;
     }
 

@@ -86,7 +86,7 @@ public sealed class FeedingTests : IDisposable
         _seaside.Visit(seal);
         Vector2 At(float height) => _seaside.Camera.WorldToScreen(seal.Node.ToWorld(new Vector3(side, height, 0.42f)));
 
-        _game.Drag(At(0.35f), At(0.25f));
+        seal.OnPetting(seal.Position);
         Assert.Equal("PettingIdle", Seaside.Clip(seal));
 
         _game.Run(5);
@@ -97,6 +97,9 @@ public sealed class FeedingTests : IDisposable
         _game.Drag(At(0.35f), At(0.25f));
         Assert.Equal((reaction, 100), (Seaside.Clip(seal), seal.Eye.Weight));
         _game.RunUntil(() => Seaside.Clip(seal) == "PettingIdle", within: 4);
+
+        _game.Drag(At(0.35f), At(0.25f));
+        Assert.Equal("PettingIdle", Seaside.Clip(seal));
     }
 
     [Fact]

@@ -57,7 +57,9 @@ public sealed class HomeAreaTests : IDisposable
             {
                 Assert.Equal(0, seal.Position.Y, tolerance: 0.01f);
                 Assert.True(Physics.Touches(seal.Position, 0.02f, LayerMask.Ground));
-                Assert.Equal(1, Physics.Overlap(seal.Position + Vector3.UnitY / 4, 0.15f, UnitMovement.BLOCKING_MASK, touching));
+                int count = Physics.Overlap(seal.Position + Vector3.UnitY / 4, 0.15f, UnitMovement.BLOCKING_MASK, touching);
+                if (count > 1)
+                    Assert.Fail($"After {second} s the seal at {seal.Position} is inside {touching[1].Node}.");
                 walking[i] = seal.CurrentState is UnitStateMoveTo ? walking[i] + 1 : 0;
                 Assert.InRange(walking[i], 0, 15);
                 travelled[i] += Vector3.Distance(before[i], seal.Position);

@@ -11,6 +11,11 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
     private const float PROBE_HEIGHT = 10;
     private const float PROBE_LENGTH = 100;
 
+    // A sunflower's spiral, which tries the ground evenly out to four metres.
+    private const int SPIRAL_STEPS = 256;
+    private const float SPIRAL_DEGREES = 137.5f;
+    private const float SPIRAL_SPACING = 0.25f;
+
     private float _accumulatedGravity;
 
     public float MoveSpeed { get; init; } = 1;
@@ -30,6 +35,20 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
     /// <summary>Eases a resting seal out of whatever has come to overlap it, such as a neighbour's tail.</summary>
     public void MakeRoom(float deltaTime) => movement.Move(Vector3.Zero, deltaTime);
 
+    /// <summary>Puts a seal that overlaps something on the nearest ground where it fits, if there is any.</summary>
+    public void JumpToFreeGround()
+    {
+        Vector3 start = Node.Position;
+        for (int i = 0; i < SPIRAL_STEPS; i++)
+        {
+            Node.Position = start + Rotations.Yaw(i * SPIRAL_DEGREES).Rotate(Vector3.UnitZ) * SPIRAL_SPACING * MathF.Sqrt(i);
+            if (movement.IsClear && FindGround(Node.Position, out _))
+                return;
+        }
+
+        Node.Position = start;
+    }
+
     public void RotateToward(Vector3 direction, float deltaTime) =>
         movement.TurnTowards(direction, RotationSpeedDegree * deltaTime);
 
@@ -38,6 +57,9 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
     public void SetRotation(Quaternion rotation) => Node.Rotation = rotation;
 
     public void OnFixedUpdate(float step) => ApplyGravityIfNeeded(step);
+
+    private static bool FindGround(Vector3 foot, out RayHit ground) => Physics.Raycast(
+        new Ray(foot + Vector3.UnitY * PROBE_HEIGHT, -Vector3.UnitY), PROBE_LENGTH, LayerMask.Ground, out ground);
 
     private void ApplyGravityIfNeeded(float step)
     {
@@ -48,8 +70,7 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
             return;
         }
 
-        var probe = new Ray(foot + Vector3.UnitY * PROBE_HEIGHT, -Vector3.UnitY);
-        if (!Physics.Raycast(probe, PROBE_LENGTH, LayerMask.Ground, out RayHit ground))
+        if (!FindGround(foot, out RayHit ground))
             return;
         if (ground.Point.Y > foot.Y)
         {
