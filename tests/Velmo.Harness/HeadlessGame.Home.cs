@@ -3,7 +3,9 @@ namespace Velmo.Harness;
 // Life at home.
 public sealed partial class HeadlessGame
 {
-    /// <summary>Before <see cref="Launch"/>: a player past the tutorial, with no daily coins due and these seals.</summary>
+    /// <summary>
+    /// Before <see cref="Launch"/>: a player past the tutorial, with no daily coins due and these seals.
+    /// </summary>
     public UserData LoadPlayerWithSeals(params string[] names)
     {
         UserData player = LoadPlayerAfterTutorial();

@@ -11,7 +11,8 @@ public sealed class FirstStartTests : WindowTest
         (ChildProcess game, GameWindow window) = Open(Programs.Game);
 
         // The launch scene is cream all over; at home only the card is, since the buttons are dimmed.
-        window.WaitUntil(shot => shot.Share(Theme.Card, TutorialCard) > 0.5f && shot.Share(Theme.Card, ShopButton) == 0);
+        window.WaitUntil(shot =>
+            shot.Share(Theme.Card, TutorialCard) > 0.5f && shot.Share(Theme.Card, ShopButton) == 0);
         window.WaitUntil(shot =>
         {
             window.Tap(new(640, 360));

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Says what follows a layer, so that a run of layers reads in the order in which the player sees them.</summary>
+/// <summary>
+/// Says what follows a layer, so that a run of layers reads in the order in which the player sees them.
+/// </summary>
 public static class LayerChaining
 {
     extension<T>(T layer) where T : StackableCanvas

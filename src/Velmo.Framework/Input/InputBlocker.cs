@@ -5,6 +5,9 @@ public sealed class InputBlocker : Component, IPressHandler, IDragHandler
 {
     private bool _isDragged;
 
+    /// <summary>Has a drag count as a tap after all.</summary>
+    public bool AcceptsDrags { get; set; }
+
     public Action? OnClicked { get; set; }
 
     /// <summary>An invisible one that fills its parent.</summary>
@@ -16,7 +19,7 @@ public sealed class InputBlocker : Component, IPressHandler, IDragHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!_isDragged)
+        if (AcceptsDrags || !_isDragged)
             SafeUserInput.React(OnClicked);
     }
 }

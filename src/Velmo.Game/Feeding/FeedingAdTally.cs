@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Adds up the food given in all feeding windows, and shows an interstitial each time it comes to enough.</summary>
+/// <summary>
+/// Adds up the food given in all feeding windows, and shows an interstitial each time it comes to enough.
+/// </summary>
 internal static class FeedingAdTally
 {
     private static int _adAccumulatedRecoveredValue;

@@ -1,7 +1,8 @@
 namespace Velmo;
 
 /// <summary>Runs the feeding window.</summary>
-public sealed partial class FeedingPresenter(FeedingView view, FeedingScreenInput screenInput) : WindowPresenter, IUpdate
+public sealed partial class FeedingPresenter(FeedingView view, FeedingScreenInput screenInput)
+    : WindowPresenter, IUpdate
 {
     private const float SAVE_DELAY = 2.5f;
 

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>What the feeding window and its lesson both do with their seal, from moving in close to letting it go.</summary>
+/// <summary>
+/// What the feeding window and its lesson both do with their seal, from moving in close to letting it go.
+/// </summary>
 internal sealed class FeedingSession(UnitView unit, FeedingView view, FeedingScreenInput screenInput)
 {
     public UnitView Unit => unit;

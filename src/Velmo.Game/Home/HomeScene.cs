@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>The hub of the game: the world, the touch area over it, the buttons over that, and the windows on top.</summary>
+/// <summary>
+/// The hub of the game: the world, the touch area over it, the buttons over that, and the windows on top.
+/// </summary>
 internal static class HomeScene
 {
     public static void Build(Node scene)

@@ -10,7 +10,8 @@ internal static class TutorialResources
         Resources.Define(ResourcePath.UI.TUTORIAL_DIALOG, TutorialDialogTemplate.Build);
         Resources.Define(ResourcePath.UI.TUTORIAL_SHOP_DIALOG, TutorialShopDialog.Create);
         Resources.Define(ResourcePath.UI.TUTORIAL_FEEDING_DIALOG, TutorialFeedingWindow.Create);
-        Resources.Define(ResourcePath.TUTORIAL_UNIT_LOCATOR, () => TutorialUnitLocator.Create(new(0, 0, -1.5f), yaw: 165));
+        Resources.Define(
+            ResourcePath.TUTORIAL_UNIT_LOCATOR, () => TutorialUnitLocator.Create(new(0, 0, -1.5f), yaw: 165));
         Resources.Define(
             ResourcePath.TUTORIAL_SEA_UNIT_LOCATOR, () => TutorialUnitLocator.Create(new(-0.8f, -3.3f, 4.4f), yaw: 140));
 

@@ -16,7 +16,9 @@ public sealed class VirtualPad(UiNode innerPad) : Component, IPressHandler, IDra
     /// <summary>A cream knob in a pale ring; the caller anchors it.</summary>
     public static VirtualPad Create()
     {
-        UiNode knob = Ui.Overlay(Ui.Overlay().Margin(3).Raised(Theme.Card, KNOB_SIZE / 2), Ui.Overlay().Rounded(Theme.Card))
+        UiNode knob = Ui.Overlay(
+                Ui.Overlay().Margin(3).Raised(Theme.Card, KNOB_SIZE / 2),
+                Ui.Overlay().Rounded(Theme.Card))
             .Sized(KNOB_SIZE).Centered();
         return Ui.Overlay(knob).Sized(RING_SIZE)
             .Background("theme/pad")

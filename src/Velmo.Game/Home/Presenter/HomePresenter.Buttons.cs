@@ -33,7 +33,8 @@ public sealed partial class HomePresenter
         const int reward = GameParams.VideoReward.REWARD_POINT_DEFAULT;
 
         var dialog = PushCanvasTemplate<VideoRewardDialog>(ResourcePath.UI.VIDEO_REWARD_DIALOG);
-        dialog.Initialize(TextProvider.Find("ui_video_reward_title"), TextProvider.Format("ui_video_reward_body", reward));
+        dialog.Initialize(
+            TextProvider.Find("ui_video_reward_title"), TextProvider.Format("ui_video_reward_body", reward));
         dialog.OnVideoAdPlayed += () =>
         {
             Player.VideoRewardData.UpdatePlayedTime(TimeProvider.UnixTimeNow);

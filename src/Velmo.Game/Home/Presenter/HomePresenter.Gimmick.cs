@@ -8,9 +8,12 @@ public sealed partial class HomePresenter
 
     private static void InitializeGimmick(long now)
     {
-        if (Player.PlayData.CurrentGimmickStamina(now) > 0
-            && GameService.AreaSetting.GimmickLocations.RandomOrDefault() is { } location)
-            Resources.LoadTemplate<HomeGimmick>(ResourcePath.HOME_GIMMICK_TEMPLATE).Instantiate(location).Initialize(true);
+        if (Player.PlayData.CurrentGimmickStamina(now) <= 0
+            || GameService.AreaSetting.GimmickLocations.RandomOrDefault() is not { } location)
+            return;
+        Resources.LoadTemplate<HomeGimmick>(ResourcePath.HOME_GIMMICK_TEMPLATE)
+            .Instantiate(location)
+            .Initialize(isActive: true);
     }
 
     private static void OnGimmickClicked(HomeGimmick gimmick)

@@ -41,7 +41,9 @@ public sealed partial class HomePresenter
             CreateTutorialGuide(Flag.Begin, 0).WhenGone(OpenTutorialShop));
 
     private void OpenTutorialShop() =>
-        PushCanvasTemplate<TutorialShopDialog>(ResourcePath.UI.TUTORIAL_SHOP_DIALOG).WhenClosed(TutorialAddUnit).Initialize();
+        PushCanvasTemplate<TutorialShopDialog>(ResourcePath.UI.TUTORIAL_SHOP_DIALOG)
+            .WhenClosed(TutorialAddUnit)
+            .Initialize();
 
     private void TutorialAddUnit()
     {

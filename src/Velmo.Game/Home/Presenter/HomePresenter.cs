@@ -2,7 +2,9 @@ using System.Reactive.Linq;
 
 namespace Velmo;
 
-/// <summary>Runs the home scene: builds the world, binds the buttons, and opens the windows that they lead to.</summary>
+/// <summary>
+/// Runs the home scene: builds the world, binds the buttons, and opens the windows that they lead to.
+/// </summary>
 public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenInput, HomeWorld world)
     : ScenePresenter, IPauseListener
 {

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>The home screen: coins and gifts top left, tools top right, walking bottom left, places bottom right.</summary>
+/// <summary>
+/// The home screen: coins and gifts top left, tools top right, walking bottom left, places bottom right.
+/// </summary>
 internal static class HomeViewTemplate
 {
     public static HomeView Build()
@@ -27,9 +29,10 @@ internal static class HomeViewTemplate
                 Buttons.Tile("waves", "ui_home_swim").With(new GuideTarget(GuideSpot.Exercise)).As(out SafeButton swim))
             .Anchored(Anchor.BottomRight);
 
-        UiNode root = Ui.Overlay(Frame.Safe(coins, tools, walking, footer), Ui.Solid(Color.Black).Hidden().As(out Image fader));
+        IUiElement[] parts = [coins, tools, walking, footer];
+        UiNode root = Ui.Overlay(Frame.Safe(parts), Ui.Solid(Color.Black).Hidden().As(out Image fader));
         StateAnimator animator = root.Add(new StateAnimator(
-            [.. UiMotion.Slide([coins, tools, walking, footer]), .. UiMotion.Slide([footer], "ShowFooter", "HideFooter")]));
+            [.. UiMotion.Slide(parts), .. UiMotion.Slide([footer], "ShowFooter", "HideFooter")]));
 
         return root.Add(new HomeView(animator, fader, point)
         {
@@ -48,8 +51,8 @@ internal static class HomeViewTemplate
     private static CrouchButton Crouch()
     {
         (Sprite stand, Sprite crouch) = (Sprite.Named("icons/stand"), Sprite.Named("icons/crouch"));
-        SafeButton button = Buttons.Of(Ui.Image(stand).Sized(48).Centered().As(out Image icon), ButtonStyle.Cream, radius: 32)
-            .Sized(64, 64 + ButtonLook.Depth);
+        Image icon = Ui.Image(stand).Sized(48).Centered();
+        SafeButton button = Buttons.Of(icon, ButtonStyle.Cream, radius: 32).Sized(64, 64 + ButtonLook.Depth);
         return button.Node.Add(new CrouchButton(button, icon, stand, crouch));
     }
 

@@ -64,7 +64,8 @@ public sealed class MiniGameButton(SafeButton button, Text stamina, Node remainT
             ClearTimer();
     }
 
-    private void ShowAsPlayable(bool isPlayable) => (button.Interactable, remainTimeFrame.IsActive) = (isPlayable, !isPlayable);
+    private void ShowAsPlayable(bool isPlayable) =>
+        (button.Interactable, remainTimeFrame.IsActive) = (isPlayable, !isPlayable);
 
     private void UpdateRemainTime(int remainSec) => recoverInfo.Value = StringMaster.FormatRemainTime(remainSec);
 

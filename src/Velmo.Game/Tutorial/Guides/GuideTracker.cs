@@ -1,7 +1,9 @@
 namespace Velmo;
 
-/// <summary>Keeps a spotlight on its control, which moves as it slides in, with the window and with the banner.</summary>
-/// <param name="hand">Points up and to the left; it is mirrored so as to reach in from the middle of the screen.</param>
+/// <summary>
+/// Keeps a spotlight on its control, which moves as it slides in, with the window and with the banner.
+/// </summary>
+/// <param name="hand">Points up and to the left; it is mirrored to stay clear of the screen's edges.</param>
 internal sealed class GuideTracker(GuideSpot spot, TutorialFocus focus, UiNode hand) : Component, ILateUpdate
 {
     private UiNode? _target;

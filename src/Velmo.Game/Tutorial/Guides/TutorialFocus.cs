@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Makes a spotlight of the image beside it, by drawing the sprite's dark rim out to beyond any screen.</summary>
+/// <summary>
+/// Makes a spotlight of the image beside it, by drawing the sprite's dark rim out to beyond any screen.
+/// </summary>
 public sealed class TutorialFocus : Component, IMeshModifier
 {
     private static ReadOnlySpan<byte> Triangles =>

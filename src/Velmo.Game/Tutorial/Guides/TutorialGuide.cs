@@ -1,8 +1,8 @@
 namespace Velmo;
 
 /// <summary>
-/// Darkens everything but one control and takes a single tap on it. Its owner learns of the tap from the stack's events.
-/// The back key does nothing.
+/// Darkens everything but one control and takes a single tap on it. Its owner learns of the tap from the stack's
+/// events. The back key does nothing.
 /// </summary>
 public sealed class TutorialGuide : DialogBoxBase
 {

@@ -45,7 +45,8 @@ internal static class TutorialGuideTemplate
         UiNode Corner(Anchor at) => new UiNode { Scale = new Vector2(1 - 2 * at.Min.X, 2 * at.Min.Y - 1) }
             .With(new Image { Sprite = Sprite.Named("tutorial/corner"), Color = Dark }).Sized(radius).Anchored(at);
 
-        return Ui.Overlay(Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight))
+        return Ui.Overlay(
+                Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight))
             .Centered()
             .With(new Image { Sprite = sprite, Color = Dark })
             .Add(new TutorialFocus { TargetPadding = padding });

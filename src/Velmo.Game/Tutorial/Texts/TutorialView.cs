@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Types a sentence out. It is laid out whole and uncovered by colour, so no word jumps to the next line.</summary>
+/// <summary>
+/// Types a sentence out. It is laid out whole and uncovered by colour, so no word jumps to the next line.
+/// </summary>
 public sealed class TutorialView : WindowViewWithSound
 {
     private Routine? _textShowRoutine;

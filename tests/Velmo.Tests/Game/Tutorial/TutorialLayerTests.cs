@@ -52,7 +52,8 @@ public sealed class TutorialLayerTests : IDisposable
 
         (_game.Display.Width, _game.Display.Height, _game.Display.Notches) = (2560, 1080, new Insets(0, 60, 90, 0));
         _game.Run(0.5f);
-        Assert.Equal(0, Vector2.Distance(home.ShopButton.UiNode.ScreenPosition, guide.Button.UiNode.ScreenPosition), 0.5f);
+        Vector2 miss = home.ShopButton.UiNode.ScreenPosition - guide.Button.UiNode.ScreenPosition;
+        Assert.InRange(miss.Length(), 0, 0.5f);
 
         _game.Tap(home.ConfigButton);
         _game.Press(Key.Escape);
