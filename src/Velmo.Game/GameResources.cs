@@ -6,6 +6,7 @@ public static class GameResources
     public static void Define()
     {
         ServicesResources.Define();
+        MiniGameResources.Define();
         WorldResources.Define();
         FontSettings.Define();
         WindowResources.Define();

@@ -8,6 +8,7 @@ public static class Input
     private static readonly Queue<InputEvent> Posted = [];
     private static readonly List<InputEvent> Current = [];
     private static readonly List<int> PressedPointers = [];
+    private static readonly List<Vector2> StrokePoints = [];
     private static bool _isComposing;
 
     static Input() => ProcessState.OnReset(() =>
@@ -15,6 +16,7 @@ public static class Input
         Posted.Clear();
         Current.Clear();
         PressedPointers.Clear();
+        StrokePoints.Clear();
         (_isComposing, TouchCount, PointerPosition, KeyGrab) = (false, 0, default, null);
     });
 
@@ -27,6 +29,9 @@ public static class Input
 
     /// <summary>Where the first finger, or else the mouse, is or last was.</summary>
     public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Every point of this frame at which the first finger, or the mouse, was down, its release included.</summary>
+    public static ReadOnlySpan<Vector2> Stroke => CollectionsMarshal.AsSpan(StrokePoints);
 
     /// <summary>While set, keys go here and the game sees none: for something that covers all of it.</summary>
     public static Action<Key>? KeyGrab { get; set; }
@@ -47,6 +52,9 @@ public static class Input
     internal static void BeginFrame()
     {
         Current.Clear();
+        StrokePoints.Clear();
+        if (IsPointerPressed)
+            StrokePoints.Add(PointerPosition);
         TouchCount = PressedPointers.Count;
 
         // A frame takes one press or release at most, so that code which polls sees even the quickest tap.
@@ -85,7 +93,11 @@ public static class Input
 
         bool hasPosition = input.Kind is InputKind.PointerDown or InputKind.PointerMove or InputKind.PointerUp;
         if (hasPosition && (PressedPointers.Count == 0 || PressedPointers[0] == input.PointerId))
+        {
             PointerPosition = input.Position;
+            if (IsPointerPressed)
+                StrokePoints.Add(input.Position);
+        }
 
         if (input.Kind == InputKind.PointerUp)
             PressedPointers.Remove(input.PointerId);

@@ -23,6 +23,7 @@ public static class AppInitializer
 
         CloudServiceManager.Initialize();
         ApplyQualitySetting();
+        MiniGameBridge.RegisterBridge(new MiniGameBridgeImpl());
         DeviceMigrationHelper.Migrated += ApplyMigratedSettings;
         if (UserData.Instance.Tutorial.IsFinished)
             notifications.ClearAllNotifications();

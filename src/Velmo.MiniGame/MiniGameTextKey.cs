@@ -1,0 +1,8 @@
+namespace Velmo;
+
+/// <summary>The keys of the mini game's message boxes.</summary>
+public static class MiniGameTextKey
+{
+    public const string MSG_BACK_KEY = "mgt_back_key";
+    public const string MSG_CONFIRM_AD = "mgt_result_confirm_ad";
+}
