@@ -26,7 +26,7 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
         ResultParam = new MiniGameResultParam(result, player);
         Grant(ResultParam.LastGainedCoins, ResultParam.LastGainedFeeds);
         player.MiniGame.ConsumeStamina(TimeProvider.UnixTimeNow);
-        UserData.Save();
+        UserData.Instance.Save();
 
         view.TouchInput.OnClicked = OnSkip;
         view.FinishButton.OnClicked = FinishResult;
@@ -92,7 +92,7 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
     private void OnVideoCompleted()
     {
         Grant(ExtraCoins, ExtraFeeds);
-        UserData.Save();
+        UserData.Instance.Save();
         view.AddGains(ExtraCoins, ExtraFeeds);
         view.UpdateCurrentResource(UserData.Instance.Item.Currency.Count, UserData.Instance.Item.Feed.Count);
     }
