@@ -38,6 +38,7 @@ public sealed class AccessorySelectCell : Component
         WornMark.IsActive = isEquipped;
 
         BuyButton.Node.IsActive = !hasAccessory;
+        BuyButton.Node.Get<ButtonLook>().Style = isEquipped ? ButtonStyle.Main : ButtonStyle.Teal;
         TryButton.Node.IsActive = !hasAccessory && !isEquipped;
         EquipButton.Node.IsActive = hasAccessory;
         EquipButton.Interactable = !isEquipped;

@@ -32,12 +32,12 @@ internal static class AccessorySelectTemplate
     private static AccessorySelectCell Cell()
     {
         UiNode wornMark = Ui.Overlay(Widgets.Tick().Anchored(Anchor.TopRight, 10)).Ringed(Theme.Teal, 22);
+        Label price = Lettering(ButtonStyle.Teal).Label();
         UiNode well = Widgets.Well(Ui.Column(2,
             Ui.Overlay(Ui.Image(sprite: (Sprite?)null).Sized(88).Centered().As(out Image icon)).Grow(),
             Theme.Caption.Label().Margin(bottom: 4).As(out Label name),
             Ui.Grid(2, 8,
-                Small(ButtonStyle.Main, Ui.Image("icons/coin").Sized(24), Lettering(ButtonStyle.Main).Label().As(out var price))
-                    .As(out SafeButton buy),
+                Small(ButtonStyle.Teal, Ui.Image("icons/coin").Sized(24), price).As(out SafeButton buy),
                 Small(ButtonStyle.Teal, "ui_accessory_equip").As(out SafeButton equip),
                 Small(ButtonStyle.Cream, "ui_accessory_try").As(out SafeButton tryOn),
                 Small(ButtonStyle.Cream, "ui_accessory_unequip").As(out SafeButton unEquip))));

@@ -4,6 +4,7 @@ namespace Velmo;
 internal static class ShopCellTemplates
 {
     private static readonly TextStyle OnBadge = Theme.Caption.In(Color.White);
+    private static readonly TextStyle Description = Theme.Note with { Alignment = Anchor.Top };
 
     public static ShopUnitCell Unit()
     {
@@ -15,7 +16,7 @@ internal static class ShopCellTemplates
     {
         SafeButton watch = Buttons.Pill(
             ButtonStyle.Teal, Ui.Image("icons/video").Sized(34), ButtonStyle.Teal.Text.Localized("ui_shop_watch"));
-        Label description = Theme.Note.Label();
+        Label description = Description.Label();
         return Cell("feed", Picture("fish_bucket", Theme.Sky), description, watch)
             .Add(new ShopFeedCell(watch, description));
     }
@@ -43,14 +44,14 @@ internal static class ShopCellTemplates
         Image coin = Ui.Image("icons/coin").Sized(30);
         SafeButton buy = Buttons.Pill(style, coin, style.Text.Label().As(out Label price));
         parts = new ShopPricedCell.Parts(picture, buy, coin.Node, price);
-        return Cell(offer, picture, Theme.Note.Localized($"ui_shop_{offer}_cell_desc"), buy);
+        return Cell(offer, picture, Description.Localized($"ui_shop_{offer}_cell_desc"), buy);
     }
 
     private static UiNode Cell(string offer, UiNode picture, IUiElement description, SafeButton button) =>
         Widgets.Well(Ui.Column(8,
             picture.AlignedSelf(Align.Center).Margin(top: 8, bottom: 14),
             (Theme.Heading with { Size = 22 }).Localized($"ui_shop_{offer}_cell_title").High(30),
-            description.High(68),
+            description.High(72),
             button));
 
     private static UiNode Picture(string icon, Color tint, UiNode? reading = null) =>

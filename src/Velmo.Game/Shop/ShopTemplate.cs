@@ -25,7 +25,7 @@ internal static class ShopTemplate
     {
         Frame frame = Frame.Dialog(width,
             Awning(stripes),
-            CoinPurse.Header("shop", "ui_shop_title", out SafeButton close).Margin(top: 28),
+            CoinPurse.Header("shop", "ui_shop_title", out SafeButton close).Margin(top: 36),
             Ui.Row(Theme.Gap,
                 ShopCellTemplates.Unit().Grow().As(out ShopUnitCell unit),
                 ShopCellTemplates.Feed().Grow().As(out ShopFeedCell feed),
@@ -52,7 +52,7 @@ internal static class ShopTemplate
         return Ui.Overlay(
                 Ui.Grid(stripes, 0, cloth).Margin(top: 10),
                 Ui.Overlay().High(20).Rounded(ButtonStyle.Main.Edge).Anchored(Anchor.TopEdge, new Insets(-8, 0)))
-            .Floating().Anchored(Anchor.TopEdge, new Insets(-44, 0)).Moved(0, 54);
+            .Floating().Anchored(Anchor.TopEdge, new Insets(-10, 0)).Moved(0, 22);
 
         static UiNode Stripe(Color color) => Ui.Overlay().High(60).Background("screens/awning", color);
     }

@@ -26,7 +26,7 @@ internal static class QualitySettingTemplate
             Ui.Column(4,
                 Ui.Image($"pictures/{picture}").High(135).As(out Image image),
                 Theme.Heading.Localized($"ui_quality_setting_{name}"),
-                Theme.Note.Localized($"ui_quality_setting_{name}_hint")).Padded(12, 18),
+                Theme.Note.Localized($"ui_quality_setting_{name}_hint")).Padded(new Insets(12, 18, 12, 28)),
             ButtonStyle.Quiet, radius: 24);
         return new(type, button.Containing(mark.Floating().Anchored(Anchor.Top).Moved(0, 12)), image, mark);
     }
