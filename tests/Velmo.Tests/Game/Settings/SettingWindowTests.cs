@@ -1,0 +1,116 @@
+using System.Text.Json;
+
+namespace Velmo.Tests;
+
+// The device is in a language that has a code but no texts.
+public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
+{
+    [Theory]
+    [InlineData("close")]
+    [InlineData("language")]
+    [InlineData("quit")]
+    public void VolumesActAtOnceAndAreKeptHoweverTheWindowEnds(string end)
+    {
+        SettingView view = OpenSettings();
+        float loudMusic = AudioMixer.Main.Music.Decibels;
+
+        Game.Tap(view.BgmSlider);
+        Game.Drag(view.SeSlider.Handle.ScreenPosition, Vector2.Zero);
+        Assert.True(AudioMixer.Main.Music.Decibels < loudMusic);
+        Assert.True(AudioMixer.Main.Effects.Decibels < AudioMixer.Main.Music.Decibels);
+
+        if (end == "close")
+            Game.Tap(view.CloseButton);
+        else if (end == "language")
+            ChooseJapanese();
+        else
+            GameLoop.SetPaused(true);
+
+        UserSettingData saved = Saved().Setting;
+        Assert.InRange(saved.BgmVolume, 49, 50);
+        Assert.Equal(0, saved.SeVolume);
+    }
+
+    [Fact]
+    public void OnlyLanguagesWithTextsAreOfferedAndAnotherRestartsHome()
+    {
+        OpenSettings();
+        Assert.Equal(["Language", "English", "日本語"], TextsOf(Open<LanguageSelectDialog>("Language")));
+        Game.Tap("English");
+        Answer();
+        Assert.False(SceneTransition.Instance!.IsTransitioning);
+        PressBack();
+
+        ChooseJapanese();
+        Game.WaitForScene(SceneName.HOME);
+
+        Assert.Contains("ショップ", Game.VisibleTexts());
+        Assert.Equal(LanguageType.Japanese, Saved().Setting.Language);
+    }
+
+    [Fact]
+    public void AQualityShowsOnceConfirmedAndIsSavedOnClosing()
+    {
+        Player.Setting.UpdateGraphicsQualitySetting(GraphicsQualityType.High);
+        OpenSettings();
+        QualitySettingDialog dialog = Open<QualitySettingDialog>("Graphics");
+
+        Game.Tap("Medium");
+        Answer(ok: false);
+        Assert.Equal(PipelineSettings.High, RenderScene.Pipeline);
+        Game.Tap("Low");
+        Answer();
+        Assert.Equal(PipelineSettings.Low, RenderScene.Pipeline);
+        Assert.Equal([false, true, true], dialog.Choices.Select(choice => choice.Button.Interactable));
+
+        Game.Tap(new Vector2(20, 360));
+        Assert.IsType<SettingDialog>(Game.Stack.TopCanvas);
+        Assert.Equal(GraphicsQualityType.Low, Saved().Setting.GraphicsQualityType);
+    }
+
+    [Fact]
+    public void TheLicencesNameEveryPackageThatTheProgramShips()
+    {
+        using var manifest = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "velmo.deps.json")));
+        IEnumerable<string> packages = manifest.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(library => library.Value.GetProperty("type").ValueEquals("package"))
+            .Select(library => library.Name.Split('/')[0].Split(".NativeAssets")[0]);
+        OpenSettings();
+
+        Text shown = Open<LicenseDialog>("Licences").Node.FindBelow<Text>().Last();
+
+        Assert.All(packages, package => Assert.Contains(package, shown.Value));
+        Assert.Contains("libjpeg-turbo", shown.Value);
+        Assert.False(shown.LacksGlyph);
+    }
+
+    [Fact]
+    public void TheOtherButtonsLeadToTheServicesAndClosingGivesAnAdvertItsChance()
+    {
+        OpenSettings();
+
+        Open<CustomerSupportDialog>("Write to us");
+        PressBack();
+        Open<DeviceMigrationDialog>("Change device");
+        PressBack();
+        Game.Tap("More games");
+        PressBack();
+
+        Assert.Equal([Constants.Google.DEVELOPER_URL], Game.Browser.Opened);
+        Assert.Equal((false, true), (Game.Stack.HasCanvas, Game.Ads.Interstitial.IsShowing));
+    }
+
+    private SettingView OpenSettings()
+    {
+        Game.Launch();
+        Game.Tap(Game.Find<HomeView>().ConfigButton);
+        return Game.WaitForLayer<SettingDialog>().View;
+    }
+
+    private void ChooseJapanese()
+    {
+        Open<LanguageSelectDialog>("Language");
+        Game.Tap("日本語");
+        Assert.Equal("ゲームを日本語で表示します。", Answer());
+    }
+}
