@@ -17,7 +17,8 @@ public static partial class Widgets
     public static UiNode OnCorner(this UiNode badge) => badge.Floating().Anchored(Anchor.TopRight).Moved(6, 14);
 
     /// <summary>Marks the chosen one of several.</summary>
-    public static UiNode Tick() => Ui.Overlay(Ui.Image("icons/check").Sized(22).Centered()).Sized(34).Rounded(Theme.Teal);
+    public static UiNode Tick() =>
+        Ui.Overlay(Ui.Image("icons/check").Sized(22).Centered()).Sized(34).Rounded(Theme.Teal);
 
     /// <summary>The player's coins.</summary>
     public static UiNode Purse(out TextCountAnimator count) =>

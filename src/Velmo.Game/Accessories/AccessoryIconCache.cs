@@ -7,7 +7,9 @@ public sealed class AccessoryIconCache(SpriteAtlas atlas) : IDisposable
 
     /// <returns>Null when the atlas has no such icon.</returns>
     public Sprite? GetOrLoad(AccessoryTable accessory) =>
-        _cache.TryGetValue(accessory.Id, out Sprite? icon) ? icon : _cache[accessory.Id] = atlas.Find(accessory.IconName);
+        _cache.TryGetValue(accessory.Id, out Sprite? icon)
+            ? icon
+            : _cache[accessory.Id] = atlas.Find(accessory.IconName);
 
     public void Dispose() => _cache.Clear();
 }

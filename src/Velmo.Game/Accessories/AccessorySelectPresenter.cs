@@ -61,16 +61,17 @@ public sealed class AccessorySelectPresenter(
         }
     }
 
-    public void OnBuyAccessory(AccessoryTable accessory) => new CoinPurchase(this, "ui_dialog_buy_accessory", accessory.Price)
-    {
-        IsOnOffer = () => !HasAccessory(accessory),
-        Deliver = () =>
+    public void OnBuyAccessory(AccessoryTable accessory) =>
+        new CoinPurchase(this, "ui_dialog_buy_accessory", accessory.Price)
         {
-            Player.Accessory.AddAccessory(accessory.Id);
-            EquipInRecord(accessory);
-        },
-        Refresh = () => OnTryAccessory(accessory),
-    }.AskIfAffordable();
+            IsOnOffer = () => !HasAccessory(accessory),
+            Deliver = () =>
+            {
+                Player.Accessory.AddAccessory(accessory.Id);
+                EquipInRecord(accessory);
+            },
+            Refresh = () => OnTryAccessory(accessory),
+        }.AskIfAffordable();
 
     public void OnTryAccessory(AccessoryTable accessory)
     {

@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>The look of the accessory window: a list down the right side, clear of the seal, over an undimmed scene.</summary>
+/// <summary>The look of the accessory window: a list down the right side, which leaves the seal in view.</summary>
 internal static class AccessorySelectTemplate
 {
     private const float RowHeight = 196;

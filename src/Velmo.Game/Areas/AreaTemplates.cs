@@ -28,8 +28,12 @@ internal static class AreaTemplates
         AreaMoveScrollAdapter list = List(parameters => new AreaMoveScrollAdapter(parameters), MoveCell);
         Frame frame = Frame.Dialog(null, Frame.Header("area", "ui_area_move_title", out SafeButton close), list);
 
-        AreaMoveView view = frame.Root.Add(
-            new AreaMoveView(list.UiNode) { Animator = frame.Animator, InputBlocker = frame.Blocker, CloseButton = close });
+        AreaMoveView view = frame.Root.Add(new AreaMoveView(list.UiNode)
+        {
+            Animator = frame.Animator,
+            InputBlocker = frame.Blocker,
+            CloseButton = close,
+        });
         return frame.Root.With(new AreaMovePresenter(view, list)).Add(new AreaMoveDialog());
     }
 
@@ -64,9 +68,10 @@ internal static class AreaTemplates
 
     private static UiNode Postcard(IUiElement? stamp, IUiElement actions, out AreaPostcard postcard)
     {
+        Image picture = Ui.Image("areas/area_0");
         UiNode here = Widgets.Badge(Theme.Ink, Theme.Caption.In(Color.White).Localized("ui_area_current"));
         UiNode cell = Widgets.Well(Ui.Column(6,
-            Ui.Overlay(Ui.Image("areas/area_0").As(out Image picture), stamp, here.Anchored(Anchor.TopLeft, 8)).High(135),
+            Ui.Overlay(picture, stamp, here.Anchored(Anchor.TopLeft, 8)).High(135),
             Theme.Note.Label().Margin(top: 4).As(out Label place),
             (Theme.Heading with { Size = 27, Wraps = true }).Label().High(54).As(out Label title),
             Ui.Row(8, Ui.Image("icons/seal").Sized(32), Theme.Heading.Label().As(out Label unitCount))

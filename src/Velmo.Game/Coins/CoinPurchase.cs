@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>Something that a screen sells for coins: it asks the player, and checks everything again as they pay.</summary>
+/// <summary>A sale for coins: it asks the player, and checks everything again as they pay.</summary>
 /// <param name="screen">Opens the questions and answers.</param>
 /// <param name="confirmKey">The question, with a placeholder for the price.</param>
 public sealed class CoinPurchase(CanvasPresenter screen, string confirmKey, int price)

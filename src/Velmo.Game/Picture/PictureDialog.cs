@@ -13,7 +13,8 @@ public sealed class PictureDialog(Image image, Vector2 maxSize, InputBlocker inp
 
         // Over the card, so that a tap on the picture counts too.
         frame.Root.Containing(InputBlocker.Create().As(out InputBlocker everywhere));
-        return frame.Root.Add(new PictureDialog(image, new Vector2(720, 480), everywhere) { Animator = frame.Animator });
+        return frame.Root.Add(
+            new PictureDialog(image, new Vector2(720, 480), everywhere) { Animator = frame.Animator });
     }
 
     public void Initialize(int pictureId)

@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>Sets off something that the player gets: it floats in front of turning rays, among twinkling stars.</summary>
+/// <summary>Sets off a prize: it floats in front of turning rays, among twinkling stars.</summary>
 internal static class Sparkles
 {
     private const float TwinkleSeconds = 1.9f;

@@ -53,9 +53,11 @@ public sealed class SettingPresenter(SettingView view) : WindowPresenter
 
     private void OnOpenLanguageSelect() => PushCanvasTemplate<LanguageSelectDialog>(LANGUAGE_SELECT_DIALOG);
 
-    private void OnOpenQualitySetting() => PushCanvasTemplate<QualitySettingDialog>(QUALITY_SETTING_DIALOG).Initialize();
+    private void OnOpenQualitySetting() =>
+        PushCanvasTemplate<QualitySettingDialog>(QUALITY_SETTING_DIALOG).Initialize();
 
-    private void OnOpenCustomerSupport() => PushCanvasTemplate<CustomerSupportDialog>(CUSTOMER_SUPPORT_DIALOG).Initialize();
+    private void OnOpenCustomerSupport() =>
+        PushCanvasTemplate<CustomerSupportDialog>(CUSTOMER_SUPPORT_DIALOG).Initialize();
 
     private void OnOpenMigration() => PushCanvasTemplate<DeviceMigrationDialog>(MIGRATION_DIALOG);
 }

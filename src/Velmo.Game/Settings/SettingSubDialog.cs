@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>A dialog over the settings window, which its close button, a tap outside and the back key all close.</summary>
+/// <summary>A dialog over the settings window. Its close button, a tap outside and the back key close it.</summary>
 public abstract class SettingSubDialog : DialogBoxBaseWithSound
 {
     public required SafeButton CloseButton { get; init; }

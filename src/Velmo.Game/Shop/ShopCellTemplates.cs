@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>The look of the shop's offers: a picture on a coloured disc, a name, a line about it and a button.</summary>
+/// <summary>The look of the shop's offers: a picture on a disc, a name, a line about it and a button.</summary>
 internal static class ShopCellTemplates
 {
     private static readonly TextStyle OnBadge = Theme.Caption.In(Color.White);

@@ -66,7 +66,11 @@ public sealed class ShopPresenter(ShopView view) : WindowPresenter
     }
 
     public void LevelUpFeed() => OfferUpgrade(
-        view.FeedLevelCell, "ui_shop_confirm_level_up_feed", () => Feed.CanLevelUp, Feed.CalcLevelUpPrice, Feed.LevelUp);
+        view.FeedLevelCell,
+        "ui_shop_confirm_level_up_feed",
+        () => Feed.CanLevelUp,
+        Feed.CalcLevelUpPrice,
+        Feed.LevelUp);
 
     public void LevelUpMaxFeedCount() => OfferUpgrade(
         view.FeedCountCell,
@@ -86,7 +90,8 @@ public sealed class ShopPresenter(ShopView view) : WindowPresenter
         MiniGame.CalcLevelUpPrice,
         () => MiniGame.LevelUp(MiniGame.Level + 1));
 
-    private void OfferUpgrade(ShopPricedCell cell, string confirmKey, Func<bool> canRaise, Func<int> calcPrice, Action raise)
+    private void OfferUpgrade(
+        ShopPricedCell cell, string confirmKey, Func<bool> canRaise, Func<int> calcPrice, Action raise)
     {
         if (!canRaise())
             return;

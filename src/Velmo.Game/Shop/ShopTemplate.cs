@@ -9,7 +9,7 @@ internal static class ShopTemplate
         return view.With(new ShopPresenter(view)).Node.Add(new ShopWindow());
     }
 
-    /// <summary>A small stall with nothing but a seal on offer. The caller adds a presenter and a window to its node.</summary>
+    /// <summary>A small stall with only a seal on offer. The caller adds a presenter and a window.</summary>
     public static ShopView SealStall()
     {
         ShopView view = Stall(width: 520, stripes: 7);
@@ -48,7 +48,8 @@ internal static class ShopTemplate
 
     private static UiNode Awning(int stripes)
     {
-        IUiElement[] cloth = [.. Enumerable.Range(0, stripes).Select(i => Stripe(i % 2 == 0 ? Theme.Coral : Color.White))];
+        IUiElement[] cloth =
+            [.. Enumerable.Range(0, stripes).Select(i => Stripe(i % 2 == 0 ? Theme.Coral : Color.White))];
         return Ui.Overlay(
                 Ui.Grid(stripes, 0, cloth).Margin(top: 10),
                 Ui.Overlay().High(20).Rounded(ButtonStyle.Main.Edge).Anchored(Anchor.TopEdge, new Insets(-8, 0)))

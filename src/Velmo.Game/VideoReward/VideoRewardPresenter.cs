@@ -1,7 +1,8 @@
 namespace Velmo;
 
 /// <summary>Asks for the video and deals with how it ends.</summary>
-public sealed class VideoRewardPresenter(VideoRewardView view, VideoWait video) : WindowPresenter, VideoAd.IVideoAdHandler
+public sealed class VideoRewardPresenter(VideoRewardView view, VideoWait video)
+    : WindowPresenter, VideoAd.IVideoAdHandler
 {
     public Action? OnVideoAdPlayed { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>What a screen shows from its request for a rewarded video until the answer, and when there is no video.</summary>
+/// <summary>What a screen shows while it waits for a rewarded video, and when there is none.</summary>
 public sealed class VideoWait(LoadingOverlay overlay)
 {
     /// <summary>The screen must stay while this holds, or the reward has nowhere to go.</summary>

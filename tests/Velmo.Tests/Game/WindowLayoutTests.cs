@@ -44,7 +44,8 @@ public sealed class WindowLayoutTests
             {
                 bool isUnfilled = text.Node.Find<LocalizedText>() is not null && text.Value == "";
                 Assert.False(
-                    text.IsClipped || text.LacksGlyph || isUnfilled || text.Value.Contains('_'), $"{template}: {text.Value}");
+                    text.IsClipped || text.LacksGlyph || isUnfilled || text.Value.Contains('_'),
+                    $"{template}: {text.Value}");
             });
             Assert.All(
                 window.Node.FindBelow<SafeButton>().Where(button => button.Node.FindAbove<ScrollView>() is null),

@@ -26,7 +26,8 @@ public sealed class AreaSelectPresenter(AreaSelectView view, AreaSelectScrollAda
 
     public void LoadCell()
     {
-        _data = [.. MasterData.AreaMaster.All.OrderBy(area => area.Id).Select(area => new AreaSelectCellData(area, Player))];
+        IEnumerable<AreaTable> areas = MasterData.AreaMaster.All.OrderBy(area => area.Id);
+        _data = [.. areas.Select(area => new AreaSelectCellData(area, Player))];
         scrollAdapter.ResetItems(_data.Count);
     }
 
@@ -53,8 +54,9 @@ public sealed class AreaSelectPresenter(AreaSelectView view, AreaSelectScrollAda
 
     public void OnGoButtonClicked(AreaSelectCellData data)
     {
-        if (data.IsUnlocked)
-            OpenMessageBoxOkCancel(TextProvider.Format("ui_area_move_confirm", data.AreaName), () => Visit(data.Master));
+        if (!data.IsUnlocked)
+            return;
+        OpenMessageBoxOkCancel(TextProvider.Format("ui_area_move_confirm", data.AreaName), () => Visit(data.Master));
     }
 
     public void OnRenameButtonClicked(AreaSelectCellData data)

@@ -1,4 +1,5 @@
 namespace Velmo;
 
 /// <summary>The recycled list of all areas.</summary>
-public sealed class AreaSelectScrollAdapter(ListParameters parameters) : ScrollAdapterDefault<AreaSelectCell>(parameters);
+public sealed class AreaSelectScrollAdapter(ListParameters parameters)
+    : ScrollAdapterDefault<AreaSelectCell>(parameters);

@@ -1,5 +1,3 @@
-using System.Reactive.Linq;
-
 namespace Velmo;
 
 /// <summary>
@@ -70,11 +68,7 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
     private void InitializeView()
     {
         screenInput.Initialize();
-
-        UserItemCountData coins = Player.Item.Currency;
-        view.UpdatePoint(coins.Count, withAnimation: false);
-        Own(coins.ReactiveCount.Skip(1).Subscribe(count => view.UpdatePoint(count, withAnimation: true)));
-
+        Own(CoinPurse.Follow(view.UpdatePoint));
         UpdateVideoRewardButton();
         view.MiniGameButton.Initialize(Player.MiniGame);
         view.ShowUI();

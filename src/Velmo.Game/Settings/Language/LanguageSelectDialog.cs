@@ -11,7 +11,8 @@ public sealed class LanguageSelectDialog(IReadOnlyList<LanguageSelectButton> but
         if (CanvasStack is not { } stack)
             return;
 
-        string Find(string part) => TextProvider.Find($"ui_language_select_{part}_{Language.ToLanguageCode(languageType)}");
+        string code = Language.ToLanguageCode(languageType);
+        string Find(string part) => TextProvider.Find($"ui_language_select_{part}_{code}");
 
         if (languageType == Current)
         {

@@ -10,8 +10,12 @@ internal static class LanguageSelectTemplate
             SettingTemplate.Header("language", "ui_setting_language", out SafeButton close),
             Ui.Column(Theme.Gap, buttons));
 
-        return frame.Root.Add(
-            new LanguageSelectDialog(buttons) { Animator = frame.Animator, Blocker = frame.Blocker, CloseButton = close });
+        return frame.Root.Add(new LanguageSelectDialog(buttons)
+        {
+            Animator = frame.Animator,
+            Blocker = frame.Blocker,
+            CloseButton = close,
+        });
     }
 
     private static LanguageSelectButton Choice()

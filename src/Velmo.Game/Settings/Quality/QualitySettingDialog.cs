@@ -39,7 +39,7 @@ public sealed class QualitySettingDialog(params QualitySettingDialog.Choice[] ch
             _ => (GraphicsQualityType.Low, "ui_quality_setting_low_body"),
         };
         if (CanvasStack is { } stack)
-            CanvasHelper.OpenMessageBoxOkCancelWithKey(stack, bodyKey, () => ChangeGraphicsQuality(chosen), onCancel: null);
+            CanvasHelper.OpenMessageBoxOkCancelWithKey(stack, bodyKey, () => ChangeGraphicsQuality(chosen), null);
     }
 
     public void ChangeGraphicsQuality(GraphicsQualityType type)

@@ -15,13 +15,18 @@ internal static class QualitySettingTemplate
             SettingTemplate.Header("quality", "ui_setting_quality", out SafeButton close),
             Ui.Grid(choices.Length, Theme.Gap, [.. choices.Select(choice => choice.Button)]).Margin(top: 6));
 
-        return frame.Root.Add(
-            new QualitySettingDialog(choices) { Animator = frame.Animator, Blocker = frame.Blocker, CloseButton = close });
+        return frame.Root.Add(new QualitySettingDialog(choices)
+        {
+            Animator = frame.Animator,
+            Blocker = frame.Blocker,
+            CloseButton = close,
+        });
     }
 
     private static QualitySettingDialog.Choice Choice(GraphicsQualityType type, string name, string picture)
     {
-        UiNode mark = Widgets.Badge(Theme.DeepTeal, Theme.Caption.In(Color.White).Localized("ui_quality_setting_current"));
+        UiNode mark =
+            Widgets.Badge(Theme.DeepTeal, Theme.Caption.In(Color.White).Localized("ui_quality_setting_current"));
         SafeButton button = Buttons.Of(
             Ui.Column(4,
                 Ui.Image($"pictures/{picture}").High(135).As(out Image image),

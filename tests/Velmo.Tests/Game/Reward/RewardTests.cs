@@ -2,6 +2,8 @@ namespace Velmo.Tests;
 
 public sealed class RewardTests : HomeWindowTest
 {
+    private const float RetrySeconds = 2 + 4 + 8 + 16;
+
     [Theory]
     [InlineData(false, 8, "ev_reward_1")]
     [InlineData(true, 24, "ev_reward_2")]
@@ -34,6 +36,7 @@ public sealed class RewardTests : HomeWindowTest
         WatchVideo(toTheEnd: false);
         Game.Ads.RewardedVideo.FailsToDisplay = true;
         Game.Tap(dialog.AdButton);
+        Game.Run(RetrySeconds);
         Assert.Contains("could not be played", Answer());
         Assert.Equal(0, Coins);
 
@@ -68,6 +71,7 @@ public sealed class RewardTests : HomeWindowTest
         Game.Launch();
 
         Game.Tap(Open<VideoRewardDialog>("Bonus").View.PlayButton);
+        Game.Run(RetrySeconds);
 
         Assert.Contains("could not be loaded", Answer());
         Assert.Equal(hasAdverts, Game.Stack.HasCanvas);

@@ -71,7 +71,8 @@ public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
     [Fact]
     public void TheLicencesNameEveryPackageThatTheProgramShips()
     {
-        using var manifest = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "velmo.deps.json")));
+        string path = Path.Combine(AppContext.BaseDirectory, "velmo.deps.json");
+        using var manifest = JsonDocument.Parse(File.ReadAllBytes(path));
         IEnumerable<string> packages = manifest.RootElement.GetProperty("libraries").EnumerateObject()
             .Where(library => library.Value.GetProperty("type").ValueEquals("package"))
             .Select(library => library.Name.Split('/')[0].Split(".NativeAssets")[0]);

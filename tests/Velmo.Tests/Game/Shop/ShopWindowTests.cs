@@ -8,7 +8,8 @@ public sealed class ShopWindowTests : HomeWindowTest
         Coins = 5700;
         ShopView shop = OpenShop();
 
-        foreach (ShopPricedCell cell in new ShopPricedCell[] { shop.FeedLevelCell, shop.FeedCountCell, shop.MiniGameCell })
+        ShopPricedCell[] upgrades = [shop.FeedLevelCell, shop.FeedCountCell, shop.MiniGameCell];
+        foreach (ShopPricedCell cell in upgrades)
         {
             Game.Tap(cell.Button);
             Answer();
@@ -22,7 +23,8 @@ public sealed class ShopWindowTests : HomeWindowTest
         Assert.Equal(16, Player.Item.Feed.Max);
         UserData saved = Saved();
         Assert.Equal(
-            (0, 1, 16, 1), (saved.Item.Currency.Count, saved.FeedLevel.Level, saved.Item.Feed.Max, saved.MiniGame.Level));
+            (0, 1, 16, 1),
+            (saved.Item.Currency.Count, saved.FeedLevel.Level, saved.Item.Feed.Max, saved.MiniGame.Level));
     }
 
     [Fact]
