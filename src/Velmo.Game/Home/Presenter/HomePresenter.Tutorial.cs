@@ -69,12 +69,14 @@ public sealed partial class HomePresenter
         Player.Tutorial.UpdateFlag(Flag.GotoMiniGame);
         CreateTutorialGuide(Flag.GotoMiniGame, 0).WhenClosed(() =>
         {
+            MiniGameBridge.RegisterBridge(new TutorialMiniGameBridgeImpl());
             ChangeScene(SceneName.MINI_GAME);
         });
     }
 
     private void OpenTutorialAfterMiniGame()
     {
+        MiniGameBridge.RegisterBridge(new MiniGameBridgeImpl());
         CreateTutorialDialog(Flag.GotoExercise, 0).WhenClosed(() =>
             CreateTutorialDialog(Flag.GotoExercise, 1).WhenClosed(() =>
                 CreateTutorialGuide(Flag.GotoExercise, 0).WhenGone(LeaveForOcean)));
