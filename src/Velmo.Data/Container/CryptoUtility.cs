@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -18,6 +17,9 @@ public static class CryptoUtility
 
     /// <summary>Far above the fullest save. Migrated bytes come from outside and could unpack to gigabytes.</summary>
     public const int MAX_PLAINTEXT_SIZE = 4 * 1024 * 1024;
+
+    // A checksum of the plaintext, then its length.
+    private const int GZIP_TRAILER_SIZE = 8;
 
     public static byte[]? Encrypt(byte[] buffer, out byte[] salt, out byte[] iv)
     {
@@ -47,7 +49,7 @@ public static class CryptoUtility
         try
         {
             using Aes cipher = CreateCipher(salt);
-            return cipher.EncryptCbc(Compress(buffer), iv);
+            return cipher.EncryptCbc(Compress(buffer, CompressionLevel.Optimal), iv);
         }
         catch (Exception)
         {
@@ -81,10 +83,10 @@ public static class CryptoUtility
         return cipher;
     }
 
-    private static byte[] Compress(byte[] plaintext)
+    private static byte[] Compress(byte[] plaintext, CompressionLevel level)
     {
         var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionLevel.Optimal))
+        using (var gzip = new GZipStream(packed, level))
             gzip.Write(plaintext);
         return packed.ToArray();
     }
@@ -101,9 +103,10 @@ public static class CryptoUtility
             plaintext.Write(chunk, 0, count);
         }
 
-        // GZipStream takes a stream that stops short for a finished one. A whole one ends with its plaintext's length.
-        bool isWhole = packed.Length >= sizeof(uint)
-            && BinaryPrimitives.ReadUInt32LittleEndian(packed.AsSpan(^sizeof(uint)..)) == plaintext.Length;
-        return isWhole ? plaintext.ToArray() : null;
+        // GZipStream checks the trailer only if it gets that far: data that is cut off, or garbled so that it runs on
+        // into the trailer, passes for finished. A whole stream ends just as its plaintext would if packed again.
+        byte[] unpacked = plaintext.ToArray();
+        ReadOnlySpan<byte> trailer = Compress(unpacked, CompressionLevel.NoCompression).AsSpan(^GZIP_TRAILER_SIZE..);
+        return packed.AsSpan().EndsWith(trailer) ? unpacked : null;
     }
 }

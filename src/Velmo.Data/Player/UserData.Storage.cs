@@ -98,7 +98,7 @@ public sealed partial class UserData
             _instance.Repair();
     }
 
-    /// <summary>Mends what would stop the game at every start, such as a save migrated from a later version.</summary>
+    /// <summary>Mends what this version cannot play, as in a save that was migrated from another.</summary>
     private void Repair()
     {
         if (!LanguageProvider.SupportedLanguages.Contains(Setting.Language))
@@ -107,5 +107,11 @@ public sealed partial class UserData
             AddArea();
         if (!ExistArea(CurrentAreaIndex) || !MasterData.AreaMaster.Exists(CurrentAreaIndex))
             CurrentAreaIndex = 0;
+
+        MiniGame.Repair();
+        FeedLevel.Repair();
+        Item.Currency.Repair();
+        Item.Feed.Repair();
+        OnAfterDeserialize();
     }
 }

@@ -41,6 +41,12 @@ public sealed class UserFeedData(int feedLevel, int feedCountLevel, long purchas
 
     public void UpdateFeedAdPlayedTime(long currentUnixTime) => _purchaseFeedAdPlayedAt = currentUnixTime;
 
+    internal void Repair()
+    {
+        Level = Math.Clamp(Level, 0, RECOVER_FOOD_PERCENTAGES.Count - 1);
+        _feedCountLevel = Math.Clamp(_feedCountLevel, 0, MasterData.FeedLevelPriceMaster.MaxLevel);
+    }
+
     internal static KeyTable<UserFeedData> Keys() => new KeyTable<UserFeedData>(
             read => new(read.Int(), read.Int(), read.Long()))
         .Key("1", feed => feed.Level)

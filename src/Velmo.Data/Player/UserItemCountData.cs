@@ -45,6 +45,8 @@ public sealed class UserItemCountData(
         _count.Value = Math.Min(Count, max);
     }
 
+    internal void Repair() => _count.Value = Math.Max(Count, 0);
+
     internal static KeyTable<UserItemCountData> Keys() => new KeyTable<UserItemCountData>(
             read => new(read.Next<ObservableValue<int>>(), read.Long(), read.Long()))
         .Key("0", counter => counter._count)

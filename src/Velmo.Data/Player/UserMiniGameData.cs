@@ -41,6 +41,8 @@ public sealed class UserMiniGameData(long staminaBaseTime, int level)
             Level = level;
     }
 
+    internal void Repair() => Level = LevelMaster.Level;
+
     internal static KeyTable<UserMiniGameData> Keys() => new KeyTable<UserMiniGameData>(
             read => new(read.Long(), read.Int()))
         .Key("1", game => game._staminaBaseTime)

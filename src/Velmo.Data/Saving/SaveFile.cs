@@ -8,6 +8,8 @@ namespace Velmo;
 /// </summary>
 internal sealed class SaveFile
 {
+    private const string FAILURE_KEY = "ex";
+
     // Reading moves nothing, so that a start which fails for a passing reason leaves the next one the same files.
     private readonly List<string> _unreadable = [];
 
@@ -15,7 +17,7 @@ internal sealed class SaveFile
 
     public static void Report(Exception failure, string message)
     {
-        AnalyticsManager.AddErrorLog("ex", failure.Message);
+        AnalyticsManager.AddErrorLog(FAILURE_KEY, failure.Message);
         AnalyticsManager.SendErrorReport(message);
     }
 
@@ -100,7 +102,10 @@ internal sealed class SaveFile
         {
             if (path is not null)
                 _unreadable.Add(path);
-            Report(failure, "user_data load error");
+
+            // The player is loaded before the backend is up, and only the key is taken that early.
+            AnalyticsManager.AddErrorLog(FAILURE_KEY, failure.Message);
+            AnalyticsManager.WhenInitialized(() => Report(failure, "user_data load error"));
             return null;
         }
     }

@@ -11,7 +11,7 @@ public interface IRemoteConfigService
     /// <summary>Gives the answers for keys that the remote configuration lacks: texts, integers and reals.</summary>
     Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults);
 
-    /// <summary>Fetches new values, unless those at hand are younger than <paramref name="cacheExpiry"/>.</summary>
+    /// <summary>Fetches new values. Those at hand may do while younger than <paramref name="cacheExpiry"/>.</summary>
     Task FetchAsync(TimeSpan cacheExpiry);
 
     /// <summary>Makes the fetched values the active ones.</summary>

@@ -9,7 +9,7 @@ internal sealed class CloudAccount(CloudApi api, CloudCacheFile file)
 {
     private const int MIN_LENGTH = 16;
 
-    private volatile Credentials? _credentials = Parse(file.Read());
+    private volatile Credentials? _credentials = file.Read(Parse);
 
     public string? UserId => _credentials?.Id;
 
@@ -38,10 +38,8 @@ internal sealed class CloudAccount(CloudApi api, CloudCacheFile file)
         return _credentials = credentials;
     });
 
-    private static Credentials? Parse(JsonElement? answer) =>
-        answer is { ValueKind: JsonValueKind.Object } members
-        && Text(members, "id") is { } id
-        && Text(members, "token") is { } token
+    private static Credentials? Parse(JsonElement answer) =>
+        answer.ValueKind == JsonValueKind.Object && Text(answer, "id") is { } id && Text(answer, "token") is { } token
             ? new Credentials(id, token)
             : null;
 

@@ -8,12 +8,12 @@ namespace Velmo.Desktop;
 /// </summary>
 internal sealed class CloudCacheFile(string path, string server)
 {
-    public JsonElement? Read()
+    public T? Read<T>(Func<JsonElement, T?> parse) where T : class
     {
         try
         {
             var file = JsonElement.Parse(File.ReadAllBytes(path));
-            return file.GetProperty("server").ValueEquals(server) ? file.GetProperty("answer") : null;
+            return file.GetProperty("server").ValueEquals(server) ? parse(file.GetProperty("answer")) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException
                                           or InvalidOperationException or KeyNotFoundException)

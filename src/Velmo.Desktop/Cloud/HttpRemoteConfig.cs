@@ -15,7 +15,7 @@ internal sealed class HttpRemoteConfig : IRemoteConfigService
     public HttpRemoteConfig(CloudApi api, CloudCacheFile file)
     {
         (_api, _file) = (api, file);
-        Dictionary<string, string>? kept = Parse(file.Read());
+        Dictionary<string, string>? kept = file.Read(Parse);
         _active = kept ?? [];
         LastFetchStatus = kept is null ? RemoteFetchStatus.Pending : RemoteFetchStatus.Success;
     }
@@ -75,13 +75,13 @@ internal sealed class HttpRemoteConfig : IRemoteConfigService
             ? value
             : null;
 
-    private static Dictionary<string, string>? Parse(JsonElement? answer)
+    private static Dictionary<string, string>? Parse(JsonElement answer)
     {
-        if (answer is not { ValueKind: JsonValueKind.Object } members)
+        if (answer.ValueKind != JsonValueKind.Object)
             return null;
 
         var values = new Dictionary<string, string>();
-        foreach (JsonProperty member in members.EnumerateObject())
+        foreach (JsonProperty member in answer.EnumerateObject())
         {
             if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
                 values[member.Name] = member.Value.ToString();

@@ -11,12 +11,28 @@ public static class AnalyticsManager
 
     private static IAnalyticsService? _service;
     private static bool _isInitialized;
+    private static Action? _whenInitialized;
 
-    static AnalyticsManager() => ProcessState.OnReset(() => (_service, _isInitialized) = (null, false));
+    static AnalyticsManager() =>
+        ProcessState.OnReset(() => (_service, _isInitialized, _whenInitialized) = (null, false, null));
 
     public static void Register(IAnalyticsService service) => _service = service;
 
-    public static void Initialize() => _isInitialized = true;
+    public static void Initialize()
+    {
+        Action? waiting = _whenInitialized;
+        (_isInitialized, _whenInitialized) = (true, null);
+        waiting?.Invoke();
+    }
+
+    /// <summary>For a report that arises at start-up and must not be dropped: sends it now or once it can.</summary>
+    public static void WhenInitialized(Action send)
+    {
+        if (_isInitialized)
+            send();
+        else
+            _whenInitialized += send;
+    }
 
     public static void SendEvent(string eventName)
     {

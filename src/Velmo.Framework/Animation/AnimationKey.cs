@@ -11,5 +11,6 @@ public static class AnimationKey
         public static readonly int HIDE_FOOTER = Hash("HideFooter");
     }
 
-    private static int Hash(string stateName) => AnimationUtility.NameToFullPathHash(stateName, StateAnimator.BaseLayer);
+    private static int Hash(string stateName) =>
+        AnimationUtility.NameToFullPathHash(stateName, StateAnimator.BaseLayer);
 }

@@ -31,7 +31,8 @@ public static class CanvasHelper
     public static MessageBox OpenMessageBoxOk(CanvasStack stack, string body, Action? onOk) =>
         OpenMessageBoxOk(stack, "", body, onOk);
 
-    public static MessageBox OpenMessageBoxOkWithKey(CanvasStack stack, string titleKey, string bodyKey, Action? onOk) =>
+    public static MessageBox OpenMessageBoxOkWithKey(
+        CanvasStack stack, string titleKey, string bodyKey, Action? onOk) =>
         OpenMessageBoxOk(stack, TextProvider.Find(titleKey), TextProvider.Find(bodyKey), onOk);
 
     public static MessageBox OpenMessageBoxOkWithKey(CanvasStack stack, string bodyKey, Action? onOk) =>

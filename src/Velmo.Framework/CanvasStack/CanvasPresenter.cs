@@ -1,9 +1,8 @@
 namespace Velmo;
 
-/// <summary>Marks the logic half of a screen.</summary>
-public interface IBasePresenter;
-
-/// <summary>What the presenters of scenes and of windows share: the operations of <see cref="CanvasHelper"/> on their stack.</summary>
+/// <summary>
+/// What the presenters of scenes and of windows share: the operations of <see cref="CanvasHelper"/> on their stack.
+/// </summary>
 public abstract class CanvasPresenter : Component, IBasePresenter, IBackKeyHandler
 {
     /// <summary>The stack that this presenter opens things on.</summary>
@@ -25,7 +24,8 @@ public abstract class CanvasPresenter : Component, IBasePresenter, IBackKeyHandl
     public MessageBox OpenMessageBoxOk(string title, string body, Action? onOk = null) =>
         CanvasHelper.OpenMessageBoxOk(Stack, title, body, onOk);
 
-    public MessageBox OpenMessageBoxOk(string body, Action? onOk = null) => CanvasHelper.OpenMessageBoxOk(Stack, body, onOk);
+    public MessageBox OpenMessageBoxOk(string body, Action? onOk = null) =>
+        CanvasHelper.OpenMessageBoxOk(Stack, body, onOk);
 
     public MessageBox OpenMessageBoxOkWithKey(string titleKey, string bodyKey, Action? onOk = null) =>
         CanvasHelper.OpenMessageBoxOkWithKey(Stack, titleKey, bodyKey, onOk);
@@ -43,7 +43,8 @@ public abstract class CanvasPresenter : Component, IBasePresenter, IBackKeyHandl
     public MessageBox OpenMessageBoxOkCancel(string body, Action? onOk, Action? onCancel = null) =>
         CanvasHelper.OpenMessageBoxOkCancel(Stack, body, onOk, onCancel);
 
-    public MessageBox OpenMessageBoxOkCancelWithKey(string titleKey, string bodyKey, Action? onOk, Action? onCancel = null) =>
+    public MessageBox OpenMessageBoxOkCancelWithKey(
+        string titleKey, string bodyKey, Action? onOk, Action? onCancel = null) =>
         CanvasHelper.OpenMessageBoxOkCancelWithKey(Stack, titleKey, bodyKey, onOk, onCancel);
 
     public MessageBox OpenMessageBoxOkCancelWithKey(string bodyKey, Action? onOk, Action? onCancel = null) =>

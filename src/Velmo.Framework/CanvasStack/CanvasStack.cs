@@ -33,7 +33,8 @@ public sealed class CanvasStack : Component
     /// <summary>An empty stack, to be put last on a scene's canvas.</summary>
     public static CanvasStack Create() => Ui.Canvas(0).Node.Add(new CanvasStack());
 
-    public T PushTemplate<T>(Template<T> template) where T : StackableCanvas => Push(template.Instantiate(RootTransform));
+    public T PushTemplate<T>(Template<T> template) where T : StackableCanvas =>
+        Push(template.Instantiate(RootTransform));
 
     public T Push<T>(T canvas) where T : StackableCanvas
     {
@@ -98,7 +99,8 @@ public sealed class CanvasStack : Component
         return Push(destinationCanvas);
     }
 
-    public T? SwapTemplate<T>(StackableCanvas? sourceCanvas, Template<T> destinationTemplate, bool disableTopCanvasCallback)
+    public T? SwapTemplate<T>(
+        StackableCanvas? sourceCanvas, Template<T> destinationTemplate, bool disableTopCanvasCallback)
         where T : StackableCanvas =>
         Swap(sourceCanvas, destinationTemplate.Instantiate(RootTransform), disableTopCanvasCallback);
 

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>A part of a layer that opens and closes with an animator of its own. The stack does not wait for it.</summary>
+/// <summary>
+/// A part of a layer that opens and closes with an animator of its own. The stack does not wait for it.
+/// </summary>
 public sealed class CanvasSubAnimation(StateAnimator animator) : Component
 {
     private Routine? _routine;

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>One layer of a <see cref="Velmo.CanvasStack"/>: a window, a dialog or a message box. Its node has a canvas.</summary>
+/// <summary>
+/// One layer of a <see cref="Velmo.CanvasStack"/>: a window, a dialog or a message box. Its node has a canvas.
+/// </summary>
 public class StackableCanvas : Component, IBackKeyHandler, IStackableCanvasAnimation, IStackableCanvasHook
 {
     public int SortOrderOffset { get; init; }

@@ -7,6 +7,9 @@ public static class DateUtility
 {
     public static readonly DateTime UnixEpoch = DateTime.UnixEpoch;
 
+    private static readonly long FirstUnixTime = DateTimeOffset.MinValue.ToUnixTimeSeconds();
+    private static readonly long LastUnixTime = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     private static TimeZoneInfo Zone => Device.Current.Clock.TimeZone;
 
     /// <summary>Any value that is not marked as universal is taken as local.</summary>
@@ -17,9 +20,10 @@ public static class DateUtility
         return (dateTime - UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
     }
 
+    /// <summary>A time beyond the calendar, as a foreign save may hold, gives its first or last moment.</summary>
     public static DateTime FromUnixTime(long unixTime, bool toLocal)
     {
-        DateTime universal = UnixEpoch.AddSeconds(unixTime);
+        DateTime universal = UnixEpoch.AddSeconds(Math.Clamp(unixTime, FirstUnixTime, LastUnixTime));
         return toLocal
             ? DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(universal, Zone), DateTimeKind.Local)
             : universal;

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Values of <see cref="Component.Order"/>: a label is ready before anything writes to it, the scene last.</summary>
+/// <summary>
+/// Values of <see cref="Component.Order"/>: a label is ready before anything writes to it, the scene last.
+/// </summary>
 public static class ExecutionOrder
 {
     public const int LABEL = -200;

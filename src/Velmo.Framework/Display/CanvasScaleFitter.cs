@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Has the canvas beside it follow whichever side of the screen is tighter, also as the window is resized.</summary>
+/// <summary>
+/// Has the canvas beside it follow whichever side of the screen is tighter, also as the window is resized.
+/// </summary>
 public sealed class CanvasScaleFitter : Component, IUpdate
 {
     public override int Order => ExecutionOrder.CANVAS_SCALE_FITTER;

@@ -14,5 +14,6 @@ public sealed class LanguageFilter(
     public override int Order => ExecutionOrder.LANGUAGE_FILTER;
 
     protected override void OnWake() =>
-        Node.IsActive = LanguageProvider.CurrentLanguage == targetLanguage || mismatchedBehaviour == MismatchedBehaviour.Keep;
+        Node.IsActive =
+            LanguageProvider.CurrentLanguage == targetLanguage || mismatchedBehaviour == MismatchedBehaviour.Keep;
 }

@@ -20,7 +20,8 @@ public sealed class SceneTransition : SingletonComponent<SceneTransition>
     /// <summary>Ignored while <see cref="IsTransitioning"/>.</summary>
     /// <param name="onTransitionFinished">Runs when the curtain has gone.</param>
     public void TransitionScene(string sceneName, Action? onTransitionFinished = null) =>
-        _transitionRoutine ??= StartRoutine(Transition(sceneName, DefaultLoadTemplate.Instantiate(Node), onTransitionFinished));
+        _transitionRoutine ??=
+            StartRoutine(Transition(sceneName, DefaultLoadTemplate.Instantiate(Node), onTransitionFinished));
 
     private IEnumerator<Wait> Transition(string sceneName, SceneLoadingView curtain, Action? onTransitionFinished)
     {

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>The scene curtain: the sea washes up over the screen, bringing a seal with it, and drains away again.</summary>
+/// <summary>
+/// The scene curtain: the sea washes up over the screen, bringing a seal with it, and drains away again.
+/// </summary>
 internal static class WaveCurtainTemplate
 {
     private const float Seconds = 0.55f;

@@ -15,7 +15,9 @@ public sealed record ButtonStyle(Color Face, Color Edge, Color Ink)
     /// <summary>On a card, for the lesser choice.</summary>
     public static readonly ButtonStyle Quiet = new(Color.Hex(0xF3E8D2), Color.Hex(0xD9C6A5), Theme.Ink);
 
-    /// <summary>Light faces keep their dark lettering, so they fade to something lighter than the strong ones.</summary>
+    /// <summary>
+    /// Light faces keep their dark lettering, so they fade to something lighter than the strong ones.
+    /// </summary>
     public ButtonStyle Disabled => Ink == Color.White
         ? this with { Face = Color.Hex(0xB9C3C9), Edge = Color.Hex(0xA0ACB4) }
         : this with { Face = Color.Hex(0xE9E6DF), Edge = Color.Hex(0xD2CEC5) };

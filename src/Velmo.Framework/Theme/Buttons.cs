@@ -23,7 +23,8 @@ public static class Buttons
     public static SafeButton Pill(ButtonStyle style, params ReadOnlySpan<IUiElement?> content) =>
         Of(Ui.Row(8, content).Justified(Align.Center).Padded(22, 0), style).High(Height).AtLeast(width: 120);
 
-    public static SafeButton Text(string key, ButtonStyle style) => Pill(style, style.Text.Localized(key)).AtLeast(width: 180);
+    public static SafeButton Text(string key, ButtonStyle style) =>
+        Pill(style, style.Text.Localized(key)).AtLeast(width: 180);
 
     /// <summary>A pill whose words are set by code.</summary>
     public static SafeButton Text(out Label label, ButtonStyle style) =>
@@ -37,7 +38,8 @@ public static class Buttons
     public static SafeButton Round(string glyph, ButtonStyle? style = null)
     {
         style ??= ButtonStyle.Cream;
-        return Of(Ui.Image($"icons/{glyph}", style.Ink).Sized(36).Centered(), style, radius: 30).Sized(60, 60 + ButtonLook.Depth);
+        return Of(Ui.Image($"icons/{glyph}", style.Ink).Sized(36).Centered(), style, radius: 30)
+            .Sized(60, 60 + ButtonLook.Depth);
     }
 
     /// <summary>A square with a coloured icon over a word, for the corners of the screen.</summary>

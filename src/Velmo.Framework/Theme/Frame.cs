@@ -12,7 +12,9 @@ public sealed record Frame(UiNode Root, StateAnimator Animator, InputBlocker Blo
     public static UiNode Scene(params ReadOnlySpan<IUiElement?> children) =>
         Ui.Canvas(0, children).With(new CanvasScaleFitter()).With(new DragThreshold()).UiNode;
 
-    /// <summary>Where controls go: inside the margins, clear of notches and the banner. Its parent covers the screen.</summary>
+    /// <summary>
+    /// Where controls go: inside the margins, clear of notches and the banner. Its parent covers the screen.
+    /// </summary>
     public static UiNode Safe(params ReadOnlySpan<IUiElement?> children) =>
         Ui.Overlay(children).Padded(Theme.Margin).With(new SafeArea());
 
@@ -24,12 +26,16 @@ public sealed record Frame(UiNode Root, StateAnimator Animator, InputBlocker Blo
         return new Frame(root, root.Add(UiMotion.Pop(card, blocker)), blocker);
     }
 
-    /// <summary>A card with its rows one under the other. Keep it under 620 high, which leaves room for the banner.</summary>
+    /// <summary>
+    /// A card with its rows one under the other. Keep it under 620 high, which leaves room for the banner.
+    /// </summary>
     /// <param name="width">Null for that of the widest row.</param>
     public static Frame Dialog(float? width, params ReadOnlySpan<IUiElement?> rows) =>
         Popup(Ui.Column(20, rows).Padded(new Insets(Inset, Inset, Inset, 24)).Sized(width: width).Carded(34));
 
-    /// <summary>The first row of a <see cref="Dialog"/>: a title, with an icon before it and a close button at the end.</summary>
+    /// <summary>
+    /// The first row of a <see cref="Dialog"/>: a title, with an icon before it and a close button at the end.
+    /// </summary>
     public static UiNode Header(IUiElement? icon, IUiElement title, out SafeButton close) =>
         Ui.Row(12, icon?.Sized(52), title, Ui.Spacer(), close = Buttons.Round("close", ButtonStyle.Quiet));
 

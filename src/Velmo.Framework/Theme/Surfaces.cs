@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>The rounded backgrounds of the theme, at any radius. A radius too large for the node makes a pill.</summary>
+/// <summary>
+/// The rounded backgrounds of the theme, at any radius. A radius too large for the node makes a pill.
+/// </summary>
 public static class Surfaces
 {
     public const float Pill = 1000;
@@ -21,7 +23,8 @@ public static class Surfaces
         public T Raised(Color color, float radius) => element.With(Shadowed(color, radius));
 
         /// <summary>Cream, with a thicker lower edge and a soft shadow. It stops taps.</summary>
-        public T Carded(float radius = 30) => element.With(Shape("card", Color.White, radius + 2, DrawnShadow).Catching());
+        public T Carded(float radius = 30) =>
+            element.With(Shape("card", Color.White, radius + 2, DrawnShadow).Catching());
     }
 
     internal static Image Fill(Color color, float radius) => Shape("round", color, radius, 0);

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>The colours, measures, type and sounds that every screen is made of. Measures are reference pixels.</summary>
+/// <summary>
+/// The colours, measures, type and sounds that every screen is made of. Measures are reference pixels.
+/// </summary>
 public static class Theme
 {
     /// <summary>Between a control and the edge of the screen, and inside a card.</summary>

@@ -22,7 +22,9 @@ public static class UiMotion
             new("Close", CloseSeconds, t => Pose(1 - t, float.Lerp(1, 0.9f, t * t))));
     }
 
-    /// <summary>"Open" and "Close" for controls around the edges: each fades and slides in from its nearest side.</summary>
+    /// <summary>
+    /// "Open" and "Close" for controls around the edges: each fades and slides in from its nearest side.
+    /// </summary>
     public static AnimatorState[] Slide(IUiElement[] parts, string open = "Open", string close = "Close")
     {
         void Pose(float shown)
@@ -49,10 +51,13 @@ public static class UiMotion
 
     /// <summary>Floats up and down for ever.</summary>
     /// <param name="phase">As a fraction of the period.</param>
-    public static T Bobbing<T>(this T element, float height = 4, float period = 2, float phase = 0) where T : IUiElement =>
-        element.Looping(period, t => element.UiNode.Shift = new Vector2(0, height * MathF.Sin((t + phase) * MathF.Tau)));
+    public static T Bobbing<T>(this T element, float height = 4, float period = 2, float phase = 0)
+        where T : IUiElement =>
+        element.Looping(
+            period, t => element.UiNode.Shift = new Vector2(0, height * MathF.Sin((t + phase) * MathF.Tau)));
 
     /// <summary>Repeats a pose, which gets the progress from 0 to 1, for as long as the element shows.</summary>
     public static T Looping<T>(this T element, float period, Action<float> pose) where T : IUiElement =>
-        element.With(new StateAnimator(new AnimatorState("Loop", period, pose) { Loops = true }) { InitialState = "Loop" });
+        element.With(
+            new StateAnimator(new AnimatorState("Loop", period, pose) { Loops = true }) { InitialState = "Loop" });
 }

@@ -4,7 +4,8 @@ namespace Velmo;
 public static partial class Widgets
 {
     public static UiNode Card(IUiElement content) =>
-        Ui.Overlay(content).Padded(new Insets(Theme.Margin, Theme.Margin + ButtonLook.Depth, Theme.Margin, 20)).Carded();
+        Ui.Overlay(content).Padded(new Insets(Theme.Margin, Theme.Margin + ButtonLook.Depth, Theme.Margin, 20))
+            .Carded();
 
     /// <summary>A sandy patch on a card that holds one item of several.</summary>
     public static UiNode Well(IUiElement content) => Ui.Overlay(content).Padded(Theme.Gap).Rounded(Theme.Well, 22);
@@ -22,7 +23,8 @@ public static partial class Widgets
 
     /// <summary>The player's coins.</summary>
     public static UiNode Purse(out TextCountAnimator count) =>
-        Ui.Row(10, Ui.Image("icons/coin").Sized(42), (count = (Theme.Heading with { Size = 28 }).Right.Counter()).Grow())
+        Ui.Row(10, Ui.Image("icons/coin").Sized(42),
+                (count = (Theme.Heading with { Size = 28 }).Right.Counter()).Grow())
             .Padded(new Insets(10, ButtonLook.Depth, 22, 0)).High(62).AtLeast(width: 190).Carded(28);
 
     /// <summary>A level that turns from green through yellow to coral as it runs down.</summary>

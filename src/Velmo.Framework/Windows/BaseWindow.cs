@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>A layer made of a presenter and a view, which stand on the same node. It passes everything on to them.</summary>
+/// <summary>
+/// A layer made of a presenter and a view, which stand on the same node. It passes everything on to them.
+/// </summary>
 public class BaseWindow<P, V> : StackableCanvas, ICanvasOperation
     where P : WindowPresenter
     where V : WindowView

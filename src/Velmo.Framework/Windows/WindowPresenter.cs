@@ -10,7 +10,8 @@ public class WindowPresenter : CanvasPresenter, IStackableCanvasHook
     public CanvasStack? CanvasStack => _canvasOperation?.CanvasStack;
 
     // Remembered, so that an answer which arrives while the window is closing can still be shown.
-    protected override CanvasStack Stack => _pushedOn ?? throw new InvalidOperationException("The window was never pushed.");
+    protected override CanvasStack Stack =>
+        _pushedOn ?? throw new InvalidOperationException("The window was never pushed.");
 
     public void InitializePresenter(ICanvasOperation canvasOperation) =>
         (_canvasOperation, _pushedOn) = (canvasOperation, canvasOperation.CanvasStack);

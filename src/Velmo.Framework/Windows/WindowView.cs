@@ -1,8 +1,5 @@
 namespace Velmo;
 
-/// <summary>Marks the half of a screen that holds its widgets.</summary>
-public interface IBaseView;
-
 /// <summary>The widgets of a window, and how it opens and closes. The animator runs only while it is needed.</summary>
 public class WindowView : Component, IBaseView, IStackableCanvasAnimation
 {

@@ -45,7 +45,7 @@ public sealed class FeedingView(Label unitName, Label playDays, Label foodCount)
 
     public void UpdateUnitName(string name) => unitName.text = name;
 
-    public void UpdatePlayDays(int days) => playDays.text = $"{days}";
+    public void UpdatePlayDays(int days) => playDays.text = $"{Math.Max(days, 0)}";
 
     public void UpdateFoodCount(int count) => foodCount.text = $"{count}";
 

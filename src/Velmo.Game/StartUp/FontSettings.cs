@@ -17,5 +17,6 @@ internal static class FontSettings
     private static void Define(LanguageType language, Font font) =>
         Define(ResourcePath.Font.SETTING_CUSTOM_PREFIX + Language.ToLanguageCode(language), font);
 
-    private static void Define(string path, Font font) => Resources.Define(path, () => new FontSettingAsset(font, font));
+    private static void Define(string path, Font font) =>
+        Resources.Define(path, () => new FontSettingAsset(font, font));
 }

@@ -92,8 +92,11 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
 
     void IPauseListener.OnPause(bool paused)
     {
+        // A window can stay open for days, and a reminder left over would call for a seal that has since been fed.
         if (paused)
             ReScheduleAllNotification();
+        else
+            ClearAllNotifications();
     }
 
     internal static LocalNotificationRegistrar Create() => new Node(nameof(LocalNotificationRegistrar))

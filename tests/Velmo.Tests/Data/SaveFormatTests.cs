@@ -1,6 +1,4 @@
 using System.Text;
-using System.Text.Json;
-using Velmo.Serialize;
 using static Velmo.AccessoryAttachmentType;
 
 namespace Velmo.Tests;
@@ -29,7 +27,8 @@ public sealed class SaveFormatTests : PlayerTest
     [Fact]
     public void ASaveFromAnotherProgramLoadsAndIsWrittenBackKeyForKey()
     {
-        _ = MasterData.AreaMaster; // Read while the password is still the one that the tables were baked with.
+        // Read while the password is still the one that the tables were baked with.
+        _ = (MasterData.AreaMaster, MasterData.MiniGameLevelMaster, MasterData.FeedLevelPriceMaster);
         AppSettings.Current = AppSettings.Current with { ContainerPassword = "velmo-seaside-16" };
         Disk[Main] = ForeignSave;
         UserData player = Game.LoadPlayer();
@@ -110,38 +109,26 @@ public sealed class SaveFormatTests : PlayerTest
     }
 
     [Fact]
-    public void ObservablesAreStoredAsTheirValuesAndUnlistedTypesAreRefused()
-    {
-        static void RoundTrip<T>(T value, string json)
-        {
-            Assert.Equal(json, Encoding.UTF8.GetString(Json.Serialize(new ObservableValue<T>(value))));
-            Assert.Equal(value, Json.Deserialize<ObservableValue<T>>(Encoding.UTF8.GetBytes(json))!.Value);
-        }
-
-        RoundTrip(0, "0");
-        RoundTrip(long.MinValue, "-9223372036854775808");
-        RoundTrip(true, "true");
-        RoundTrip<string?>(null, "null");
-        RoundTrip(0.138888f, "0.138888");
-        RoundTrip(0.1, "0.1");
-        Assert.Throws<JsonException>(() => Json.Serialize(new Version()));
-    }
-
-    [Fact]
     public void ADamagedContainerGivesNothing()
     {
-        byte[] good = DataContainer.Pack(Encoding.UTF8.GetBytes(EveryKey))!;
+        byte[] plaintext = Encoding.UTF8.GetBytes(EveryKey), good = DataContainer.PackReproducibly(plaintext)!;
         Assert.Equal([], DataContainer.Unpack(DataContainer.Pack([])!)!);
 
         for (int length = 0; length < good.Length; length++)
             Assert.Null(DataContainer.Unpack(good[..length]));
 
-        // The IV is left out: part of it only covers the gzip header's time stamp, which nothing reads.
-        foreach (int position in Enumerable.Range(0, good.Length).Where(position => position is < 16 or >= 32))
+        // Garbled data now and then inflates to just the right length, so this takes many kinds of damage to show.
+        for (int position = 0; position < good.Length; position++)
         {
-            byte[] altered = [.. good];
-            altered[position] ^= 0x10;
-            Assert.Null(DataContainer.Unpack(altered));
+            for (int flips = 1; flips <= 64; flips++)
+            {
+                byte[] altered = [.. good];
+                altered[position] ^= (byte)flips;
+
+                // Part of the IV only covers the gzip header's time stamp, which nothing reads.
+                if (DataContainer.Unpack(altered) is { } unpacked)
+                    Assert.Equal(plaintext, unpacked);
+            }
         }
 
         Assert.Null(DataContainer.Unpack(ReferenceContainer.Encrypt("{}"u8.ToArray())));

@@ -144,6 +144,18 @@ public sealed class DesktopCloudTests : IDisposable
     }
 
     [Fact]
+    public void DamagedFilesOfAnEarlierRunOnlyMeanAskingAgain()
+    {
+        const string Server = "http://127.0.0.1:1";
+        foreach (string name in new[] { "cloud-account.json", "cloud-tuning.json" })
+            File.WriteAllText(_old[name], $$"""{"server":"{{Server}}","answer":{"id":"\ud800"} }""");
+
+        using var cloud = new DesktopCloud(Server, _old.Path, TimeSpan.FromSeconds(1));
+
+        Assert.Equal((null, RemoteFetchStatus.Pending), (cloud.UserId, cloud.Tuning!.LastFetchStatus));
+    }
+
+    [Fact]
     public void WithoutAServerTheLatestReportsAreKeptInACappedFile()
     {
         using var launch = new Launch("", _old);

@@ -18,6 +18,24 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void UnreadableSavesAreReportedOnceTheBackendIsUp()
+    {
+        using var game = new HeadlessGame();
+        var check = new TaskCompletionSource<bool>();
+        game.Cloud.Dependencies = check.Task;
+        game.Files.Contents[UserData.SavePath] = [1, 2, 3];
+        game.Files.Contents[UserData.BackupSavePath(UserData.SavePath)] = [4, 5, 6];
+
+        game.StartServices();
+        AnalyticsManager.SendErrorReport("too early");
+        Assert.Empty(game.Analytics.Reports);
+        check.SetResult(true);
+        game.Step(2);
+
+        Assert.Equal(["user_data load error", "user_data load error"], game.Analytics.Reports);
+    }
+
+    [Fact]
     public void AQualityThatThisVersionLacksDoesNotStopTheStart()
     {
         using var game = new HeadlessGame();

@@ -29,7 +29,7 @@ public sealed class LocalNotificationTests
     }
 
     [Fact]
-    public void CareRemindersNameTheFirstSealInNeedAcrossAllAreasAndNeverPileUp()
+    public void CareRemindersNameTheFirstSealInNeedAcrossAllAreasEndOnReturnAndNeverPileUp()
     {
         using var game = new HeadlessGame();
         UserData player = game.LoadPlayerAfterTutorial();
@@ -43,6 +43,8 @@ public sealed class LocalNotificationTests
 
         GameLoop.SetPaused(true);
         GameLoop.SetPaused(false);
+        Assert.Empty(game.Notifications.Scheduled);
+        LocalNotificationRegistrar.Instance!.ReScheduleAllNotification();
         GameLoop.SetPaused(true);
 
         Assert.Equal(

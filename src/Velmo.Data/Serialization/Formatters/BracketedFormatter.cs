@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Velmo.Serialize;
 
 /// <summary>What objects and arrays have in common: they are null, or some contents between two brackets.</summary>
-internal abstract class BracketedFormatter<T>(JsonTokenType opening) : IJsonFormatter<T> where T : class
+internal abstract class BracketedFormatter<T>(JsonTokenType opening) : IJsonFormatter<T>
 {
     public void Serialize(Utf8JsonWriter writer, T? value, IJsonResolver resolver)
     {
@@ -27,8 +27,8 @@ internal abstract class BracketedFormatter<T>(JsonTokenType opening) : IJsonForm
 
     public T? Deserialize(ref Utf8JsonReader reader, IJsonResolver resolver)
     {
-        if (reader.TokenType == JsonTokenType.Null)
-            return null;
+        if (reader.TokenType == JsonTokenType.Null && !typeof(T).IsValueType)
+            return default;
         if (reader.TokenType != opening)
             throw new JsonException($"Expected {opening} for {typeof(T).Name} but found {reader.TokenType}.");
         return ReadContents(ref reader, resolver);

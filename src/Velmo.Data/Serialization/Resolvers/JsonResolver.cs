@@ -23,6 +23,17 @@ public sealed class JsonResolver : MappedResolver
     internal static IJsonResolver Default => InitializeResolverIfNeeded();
 
     /// <returns>The whole list, as one resolver.</returns>
-    public static IJsonResolver InitializeResolverIfNeeded() => _default ??= new CompositeResolver(
-        Instance, UserDataJsonResolver.Instance, BuiltInResolver.Instance, MasterDataJsonResolver.Instance);
+    public static IJsonResolver InitializeResolverIfNeeded() => _default ??= new CompositeResolver(InOrder());
+
+    // One at a time, so that start-up does not pay for those that the game's own files never reach.
+    private static IEnumerable<IJsonResolver> InOrder()
+    {
+        yield return Instance;
+        yield return UserDataJsonResolver.Instance;
+        yield return BuiltInResolver.Instance;
+        yield return MasterDataJsonResolver.Instance;
+        yield return EngineValueResolver.Instance;
+        yield return new EnumResolver();
+        yield return new AttributeResolver();
+    }
 }

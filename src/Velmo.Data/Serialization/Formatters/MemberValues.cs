@@ -5,11 +5,13 @@ internal sealed class MemberValues(object?[] values)
 {
     private int _next;
 
-    public int Int() => (int)(values[_next++] ?? 0);
+    public int Int() => Next<int>();
 
-    public long Long() => (long)(values[_next++] ?? 0L);
+    public long Long() => Next<long>();
+
+    public float Real() => Next<float>();
 
     public string? Text() => Next<string>();
 
-    public T? Next<T>() where T : class => (T?)values[_next++];
+    public T? Next<T>() => values[_next++] is { } value ? (T)value : default;
 }

@@ -8,7 +8,7 @@ namespace Velmo.Serialize;
 /// the players' files: never renumber it, and never give a retired one a new meaning.
 /// </summary>
 internal sealed class KeyTable<T>(Func<MemberValues, T> create)
-    : BracketedFormatter<T>(JsonTokenType.StartObject) where T : class
+    : BracketedFormatter<T>(JsonTokenType.StartObject)
 {
     private readonly List<Member> _members = [];
 

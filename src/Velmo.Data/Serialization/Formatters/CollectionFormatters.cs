@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velmo.Serialize;
 
-/// <summary>The shapes of collection that occur in the game's files.</summary>
+/// <summary>The shapes of collection that a file may hold.</summary>
 internal static class CollectionFormatters
 {
     public static IJsonFormatter<List<T>> ListOf<T>() => new SequenceFormatter<List<T>, T>(list => list);

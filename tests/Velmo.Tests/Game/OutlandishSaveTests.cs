@@ -1,0 +1,56 @@
+namespace Velmo.Tests;
+
+/// <summary>A migrated save comes from outside, and may hold any number that its format can.</summary>
+public sealed class OutlandishSaveTests
+{
+    [Theory]
+    [InlineData(long.MaxValue, int.MaxValue)]
+    [InlineData(long.MinValue, int.MinValue)]
+    [InlineData(1_747_000_000_000, -15)]
+    public void EveryScreenCopesWithAnyTimeAndCount(long time, int count)
+    {
+        using var game = new HeadlessGame();
+        long now = TimeProvider.UnixTimeNow;
+        game.Files.Contents[UserData.SavePath] = ReferenceContainer.Pack($$"""
+            {"v":"?","0":{"0":100},
+            "1":{"0":{{count}},"1":{{count}},"2":{{count}},"3":{{count}},"4":{{count}},"5":{{count}} },
+            "2":{"1":{{time}},"2":{{count}},"3":{{time}},"5":{{now}},"6":{{count}},"8":{{time}} },"3":{"0":{{time}} },
+            "4":[{"0":[
+                {"0":{{count}},"1":{{time}},"2":"Odd","3":{{now}},"4":{{now}},"5":{{count}},
+                 "6":[{"0":{{count}},"1":1},{"0":1,"1":{{count}} }]}]},
+                {"0":[{"0":1,"1":{{time}},"2":"Odder","3":{{time}},"4":{{time}} }]}],
+            "6":{"0":{"0":{{count}},"1":{{time}},"2":{{time}} },"1":{"0":{{count}} } },
+            "7":{"1":0,"2":{{count}} },"8":{"1":{{count}},"2":{{count}},"3":{{time}} },"9":{"0":{"1":{{count}} } } }
+            """);
+        game.Launch();
+        HomeView home = game.Find<HomeView>();
+
+        foreach (string button in new[] { "Shop", "Areas" })
+        {
+            game.Tap(button);
+            LookAndLeave();
+        }
+        game.Tap(home.ConfigButton);
+        LookAndLeave();
+        game.VisitSeal();
+        game.Tap("Dress");
+        LookAndLeave();
+        LookAndLeave();
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+
+        UserData player = UserData.Instance;
+        Assert.InRange(player.Item.Feed.Count, 0, player.Item.Feed.Max);
+        Assert.InRange(player.MiniGame.Level, 0, MasterData.MiniGameLevelMaster.MaxLevel);
+        game.Tap("Swim");
+        game.WaitForScene(SceneName.OCEAN);
+
+        void LookAndLeave()
+        {
+            game.WaitForLayer<StackableCanvas>();
+            Assert.All(game.VisibleTexts(), text => Assert.DoesNotMatch(@"-\d", text));
+            game.Press(Key.Escape);
+            game.Run(1);
+        }
+    }
+}
