@@ -11,13 +11,17 @@ public sealed record CloseUp(Node Subject, Framing Framing, Vector3 Bearing)
 
     public Vector3 Viewpoint => Subject.Position + (Bearing * Framing.Distance + Vector3.UnitY * Framing.Height) * Size;
 
-    /// <summary>Sets the offsets of a camera whose targets stand where the seal does, however they are turned.</summary>
+    /// <summary>
+    /// Sets the offsets of a camera whose targets stand where the seal does, however they are turned.
+    /// </summary>
     public void Aim(PriorityCamera camera, float aspect)
     {
-        float halfHeight = MathF.Tan(float.DegreesToRadians(Framing.FieldOfView / 2)) * MathF.Max(DESIGN_ASPECT / aspect, 1);
+        float widening = MathF.Max(DESIGN_ASPECT / aspect, 1);
+        float halfHeight = MathF.Tan(float.DegreesToRadians(Framing.FieldOfView / 2)) * widening;
         camera.FieldOfView = MathF.Min(2 * float.RadiansToDegrees(MathF.Atan(halfHeight)), WIDEST_VIEW);
 
-        Vector3 middle = Subject.Position + (Vector3.UnitY * Framing.LookHeight - Subject.Forward * Framing.LookBehind) * Size;
+        Vector3 middle = Subject.Position
+            + (Vector3.UnitY * Framing.LookHeight - Subject.Forward * Framing.LookBehind) * Size;
         float aside = float.RadiansToDegrees(MathF.Atan(-Framing.ScreenX * halfHeight * aspect));
         Vector3 aim = Viewpoint + Rotations.Yaw(aside).Rotate(middle - Viewpoint);
 

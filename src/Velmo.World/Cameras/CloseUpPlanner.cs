@@ -39,7 +39,7 @@ public static class CloseUpPlanner
         for (int i = 0; i < SAMPLES; i++)
         {
             Vector3 center = Vector3.Lerp(near, far, i / (SAMPLES - 1f));
-            int count = Physics.Overlap(center, KeepClearZone.RADIUS * shot.Size, scenery | LayerMask.Unit, found);
+            int count = Physics.Overlap(center, KeepClearZone.RADIUS, scenery | LayerMask.Unit, found);
             cost += found.Take(count)
                 .Where(other => other.Node != shot.Subject)
                 .Sum(other => other.Node.Layer == Layer.Unit ? SEAL_COST : SCENERY_COST);

@@ -8,8 +8,8 @@ public sealed record Framing
     {
         Distance = 2.55f,
         Height = 0.86f,
-        LookHeight = 0.41f,
-        FieldOfView = 33,
+        LookHeight = 0.43f,
+        FieldOfView = 30,
         Angles = [0],
         DetourCost = 1,
     };

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Owns the food of a feeding: it makes it, carries it, throws it, and hands it to the seal that catches it.</summary>
+/// <summary>
+/// Owns the food of a feeding: it makes it, carries it, throws it, and hands it to the seal that catches it.
+/// </summary>
 public sealed class FeedManager : Component
 {
     private readonly HashSet<FoodView> _visibleFeeds = [];
@@ -21,7 +23,9 @@ public sealed class FeedManager : Component
 
     public void Initialize() => _onFoodThrown = OnFoodThrown;
 
-    /// <summary>Stands the plane between a seal and the feed camera, whether that has been activated yet or not.</summary>
+    /// <summary>
+    /// Stands the plane between a seal and the feed camera, whether that has been activated yet or not.
+    /// </summary>
     public void RepositionFeedPlane(UnitView unit)
     {
         Vector3 toCamera = GameService.CameraController.PlanFeedCloseUp(unit.Node).Bearing;
@@ -79,6 +83,7 @@ public sealed class FeedManager : Component
 
     private void OnFoodThrown()
     {
+        Feed?.Drop(Node);
         DeleteActiveFeed();
         ResetFeedRootPosition();
     }

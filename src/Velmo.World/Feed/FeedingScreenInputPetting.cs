@@ -64,7 +64,8 @@ public sealed class FeedingScreenInputPetting(UnitView unit, FeedingScreenInput 
         }
 
         Camera camera = GameService.CameraController.WorldCamera;
-        hand.UpdateTransform(camera.ScreenToWorld(pointer.Position, camera.DepthOf(hand.Node.Position)));
+        point = camera.ScreenToWorld(pointer.Position, camera.DepthOf(hand.Node.Position));
+        hand.UpdateTransform(point, -camera.Node.Forward);
         return false;
     }
 }

@@ -49,6 +49,16 @@ public sealed class FoodView(Node look) : Component
             look.SetLocalPose(offset * (1 - t), Quaternion.Slerp(turn, Quaternion.Identity, t), Vector3.One));
     }
 
+    /// <summary>
+    /// Leaves its look behind under another parent, for a food that is about to be deleted in plain view.
+    /// </summary>
+    public void Drop(Node parent)
+    {
+        look.LocalScale = Node.Parent!.LocalScale;
+        look.SetParent(parent, keepWorldPose: true);
+        look.Add(new MissedFood());
+    }
+
     private IEnumerator<Wait> Fly(Node source, Vector3 target, Action? onCompleted)
     {
         Vector3 start = source.Position;

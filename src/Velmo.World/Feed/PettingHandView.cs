@@ -32,7 +32,8 @@ public sealed class PettingHandView(StateAnimator animator) : Component, IUpdate
         _animationRoutine = StartRoutine(PlayAnimator.Then(animator, KEY_STICK, () => onCompleted?.Invoke()));
     }
 
-    public void OnUpdate(float deltaTime) => Node.Rotation = Quaternion.Slerp(Node.Rotation, _targetRotation, SlerpSpeed);
+    public void OnUpdate(float deltaTime) =>
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, _targetRotation, SlerpSpeed);
 
     protected override void OnEnable() => _targetRotation = Node.Rotation;
 }

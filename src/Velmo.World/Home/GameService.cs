@@ -32,7 +32,8 @@ public sealed class GameService(
     /// <summary>Null until it is first shown.</summary>
     public static PettingHandView? Hand => Current._hand;
 
-    private static GameService Current => Instance ?? throw new InvalidOperationException("This is not the home scene.");
+    private static GameService Current =>
+        Instance ?? throw new InvalidOperationException("This is not the home scene.");
 
     /// <summary>An id without a template, which a save from a later version may hold, shows the first area.</summary>
     public void Initialize(int areaId) =>

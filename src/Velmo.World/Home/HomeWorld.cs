@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>Everything of the home scene that stands in 3D, before <see cref="GameService"/> builds an area in it.</summary>
+/// <summary>
+/// Everything of the home scene that stands in 3D, before <see cref="GameService"/> builds an area in it.
+/// </summary>
 public sealed record HomeWorld(GameService Service, PlayerController Player, Camera WorldCamera)
 {
     private const float WALKING_VIEW = 50;
@@ -62,7 +64,7 @@ public sealed record HomeWorld(GameService Service, PlayerController Player, Cam
         PriorityCamera equip = Child("Equip").Add(new PriorityCamera { BlendTime = 0.7f });
         PriorityCamera focus = Child("Focus").Add(
             new PriorityCamera { Offset = new Vector3(0, 1.4f, 2.8f), LookOffset = new Vector3(0, 0.35f, 0) });
-        rig.Add(new CameraDirector(world, walking, focus, feed, equip));
+        rig.Add(new CameraDirector(world, walking, focus, feed, equip) { BlendArch = 0.1f });
         return rig.Add(new CameraController
         {
             DefaultVirtualCamera = walking,
@@ -81,7 +83,7 @@ public sealed record HomeWorld(GameService Service, PlayerController Player, Cam
         plane.Add(new Collider(ColliderShape.Box(new Vector3(8, 8, 0.01f))));
 
         // Low and to the right, on the way from the feed button, where it leaves the face free.
-        Node start = plane.AddChild(new Node("InitialFeedPos") { LocalPosition = new Vector3(0.2f, 0.47f, 0) });
+        Node start = plane.AddChild(new Node("InitialFeedPos") { LocalPosition = new Vector3(0.25f, 0.49f, 0) });
         return feeding.Add(new FeedManager
         {
             FeedPlane = plane.Add(new FeedPlane { InitialFeedPos = start, DistanceFromCamera = 1.25f }),

@@ -7,7 +7,8 @@ public sealed class PooledParticle : Component
     private ParticleEmitter[] _particles = [];
     private Routine? _playRoutine;
 
-    public void Initialize(ParticlePool.Pool pool) => (_pool, _particles) = (pool, [.. Node.FindBelow<ParticleEmitter>()]);
+    public void Initialize(ParticlePool.Pool pool) =>
+        (_pool, _particles) = (pool, [.. Node.FindBelow<ParticleEmitter>()]);
 
     public void Play(Action? onCompleted)
     {

@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>The player as a walker in the first person: the pad walks, a drag looks about, a tap picks something.</summary>
+/// <summary>
+/// The player as a walker in the first person: the pad walks, a drag looks about, a tap picks something.
+/// </summary>
 /// <param name="eye">The camera's mount, a child of the walker.</param>
 /// <param name="lookTarget">What the camera aims at, a child of the eye.</param>
 public sealed class PlayerController(CharacterMover movement, Node eye, Node lookTarget)
@@ -35,7 +37,9 @@ public sealed class PlayerController(CharacterMover movement, Node eye, Node loo
     public void UpdatedVirtualPad(Vector2 input) =>
         _pad = MathF.Abs(input.X) < DEAD_ZONE && MathF.Abs(input.Y) < DEAD_ZONE ? Vector2.Zero : input;
 
-    /// <summary>The pad is read against the present heading, so the walker goes where it looks as the view turns.</summary>
+    /// <summary>
+    /// The pad is read against the present heading, so the walker goes where it looks as the view turns.
+    /// </summary>
     public void OnUpdate(float deltaTime) =>
         movement.Move((movement.Node.Forward * _pad.Y + movement.Node.Right * _pad.X).Flat() * Speed, deltaTime);
 

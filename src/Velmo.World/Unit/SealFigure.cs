@@ -1,6 +1,8 @@
 namespace Velmo;
 
-/// <summary>What the home seal and the swimmer share: a model that plays clips and blinks, on a root of its own.</summary>
+/// <summary>
+/// What the home seal and the swimmer share: a model that plays clips and blinks, on a root of its own.
+/// </summary>
 public sealed class SealFigure
 {
     private readonly ClipLibrary _clips;
@@ -39,5 +41,6 @@ public sealed class SealFigure
     public UnitEye Eye { get; }
 
     /// <summary>This seal's own way into a clip.</summary>
-    public ClipTransition Clip(string name, float fade, bool loops = false) => new(_clips[name], fade) { Loops = loops };
+    public ClipTransition Clip(string name, float fade, bool loops = false) =>
+        new(_clips[name], fade) { Loops = loops };
 }

@@ -10,6 +10,10 @@ public static class UnitTemplate
     // Fast enough that the walk's tightest circle fits within the reach of its target.
     private const float TURN_DEGREES_PER_SECOND = 100;
 
+    /// <summary>To either side: all round, so that there is a way out of any corner, but mostly ahead.</summary>
+    private static readonly (float Angle, float Distance)[] Walks =
+        [(0, 2.4f), (25, 1.5f), (50, 2.1f), (85, 1.6f), (125, 2), (160, 1.7f)];
+
     public static UnitView Create(UnitType type, int skinId)
     {
         var figure = new SealFigure(type, skinId, Clips.WALK, ANIMATION_KEY_WALK_SPEED);
@@ -18,6 +22,9 @@ public static class UnitTemplate
         AddBodyParts(model, build);
 
         Node mouth = model.Joint(Points.MOUTH);
+
+        // A begging seal holds its mouth a little higher than it rests.
+        Node target = root.AddChild(new Node("FeedTarget") { LocalPosition = mouth.Position + Vector3.UnitY * 0.08f });
         ClipTransition[] clips = [.. Enum.GetValues<AnimationType>().Select(clip => Transition(figure, clip))];
         return root.Add(new UnitView(figure.Player)
         {
@@ -25,8 +32,7 @@ public static class UnitTemplate
             Animation = root.Add(new UnitAnimation(figure.Player, clips)),
             Movement = Movement(root, build),
             Ik = Ik(root, model, build),
-            FeedTarget = root.AddChild(new Node("FeedTarget") { LocalPosition = mouth.Position + new Vector3(0, 0.08f, 0) })
-                .Add(new UnitFeedTarget { ThrowTargetSize = new Vector3(0.06f) }),
+            FeedTarget = target.Add(new UnitFeedTarget { ThrowTargetSize = new Vector3(0.06f) }),
             Mouth = root.Add(new UnitMouth(mouth, model.Joint(Points.FOOD)) { Radius = 0.18f * build.HeadScale }),
             Eye = figure.Eye,
             Sensor = root.Add(new UnitSensor([.. WanderPoints(build)]) { SensorHeight = 0.2f }),
@@ -69,12 +75,14 @@ public static class UnitTemplate
     {
         Node aim = root.AddChild(new Node("Aim") { LocalPosition = build.HeadCentre + Vector3.UnitZ });
         Node head = model.Joint(Joints.HEAD);
-        ChainIk chain = root.Add(
-            new ChainIk(new(model.Joint(Joints.CHEST), 6), new(model.Joint(Joints.NECK), 13), new(head, 20)) { Target = aim });
+        ChainIk.Link[] links = [new(model.Joint(Joints.CHEST), 6), new(model.Joint(Joints.NECK), 13), new(head, 20)];
+        ChainIk chain = root.Add(new ChainIk(links) { Target = aim });
         return aim.Add(new UnitIK(chain, root.Add(new LookAtIk(head, 35) { Target = aim })));
     }
 
-    /// <summary>Balls that follow the joints: those that the hand lies on, and one that makes the head easy to tap.</summary>
+    /// <summary>
+    /// Balls that follow the joints: those that the hand lies on, and one that makes the head easy to tap.
+    /// </summary>
     private static void AddBodyParts(ModelInstance model, Build build)
     {
         Node Ball(string joint, (Vector3 Centre, float Radius) ball, int layer)
@@ -93,9 +101,8 @@ public static class UnitTemplate
         Ball(Joints.HEAD, (build.HeadCentre, 1.3f * build.HeadRadius), Layer.UnitTap).Add(new UnitTapCollider());
     }
 
-    /// <summary>All round, so that there is a way out of any corner, but mostly ahead.</summary>
     private static IEnumerable<SensorPoint> WanderPoints(Build build) =>
-        from way in new (float Angle, float Distance)[] { (0, 2.4f), (25, 1.5f), (50, 2.1f), (85, 1.6f), (125, 2), (160, 1.7f) }
+        from way in Walks
         from side in new[] { 1, -1 }
         let offset = Rotations.Yaw(way.Angle * side).Rotate(Vector3.UnitZ) * way.Distance * build.HeadScale
         select new SensorPoint(

@@ -74,6 +74,8 @@ public sealed class FeedingTests : IDisposable
 
         Assert.True(fish.IsDestroyed);
         Assert.Equal((false, 0, start), (Feeds.ExistActiveFood(), Feeds.VisibleFoodCount, Feeds.FeedRoot.Position));
+        _game.Run(1);
+        Assert.Empty(Feeds.Node.FindBelow<MeshRenderer>());
     }
 
     [Theory]

@@ -57,7 +57,8 @@ public sealed class HomeAreaTests : IDisposable
             {
                 Assert.Equal(0, seal.Position.Y, tolerance: 0.01f);
                 Assert.True(Physics.Touches(seal.Position, 0.02f, LayerMask.Ground));
-                int count = Physics.Overlap(seal.Position + Vector3.UnitY / 4, 0.15f, UnitMovement.BLOCKING_MASK, touching);
+                Vector3 heart = seal.Position + Vector3.UnitY / 4;
+                int count = Physics.Overlap(heart, 0.15f, UnitMovement.BLOCKING_MASK, touching);
                 if (count > 1)
                     Assert.Fail($"After {second} s the seal at {seal.Position} is inside {touching[1].Node}.");
                 walking[i] = seal.CurrentState is UnitStateMoveTo ? walking[i] + 1 : 0;

@@ -19,7 +19,8 @@ public sealed class ParticlePoolTests : IDisposable
     [Fact]
     public void An_effect_is_reused_once_all_of_it_has_stopped_unless_it_was_let_go()
     {
-        (PooledParticle first, PooledParticle letGo) = (ParticlePool.Instance.Create(PATH), ParticlePool.Instance.Create(PATH));
+        PooledParticle first = ParticlePool.Instance.Create(PATH);
+        PooledParticle letGo = ParticlePool.Instance.Create(PATH);
         letGo.Stop();
         _game.Run(0.9f);
         Assert.True(first.Node.IsActive);

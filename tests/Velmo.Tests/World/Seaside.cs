@@ -1,6 +1,8 @@
 namespace Velmo.Tests;
 
-/// <summary>The home world with its two touch areas, but none of the screens. It plays the feeding window's part.</summary>
+/// <summary>
+/// The home world with its two touch areas, but none of the screens. It plays the feeding window's part.
+/// </summary>
 internal sealed class Seaside
 {
     private readonly HeadlessGame _game;

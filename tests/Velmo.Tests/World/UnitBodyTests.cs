@@ -33,9 +33,9 @@ public sealed class UnitBodyTests : IDisposable
         Seaside.Rock(2.4f, 0, width: 0.4f, depth: 1);
         Vector2[] overTheSea = [new(0, 30)], behindABaby = [new(-2.4f, 0)], byARock = [new(2, 0)];
 
-        UnitSensor Sensor(params Vector2[] offsets) => _seal.Node.Add(new UnitSensor(
-            [.. offsets.Select(at => new SensorPoint(at, 0.5f, ValidationFlag.CheckGround | ValidationFlag.CheckSight))])
-        { SensorHeight = _seal.Sensor.SensorHeight });
+        const ValidationFlag both = ValidationFlag.CheckGround | ValidationFlag.CheckSight;
+        UnitSensor Sensor(params Vector2[] offsets) =>
+            new([.. offsets.Select(at => new SensorPoint(at, 0.5f, both))]) { SensorHeight = _seal.Sensor.SensorHeight };
 
         Assert.False(Sensor([.. overTheSea, .. behindABaby, .. byARock]).TryFindPoint(out _, _seal));
         Assert.True(Sensor([.. overTheSea, new(0, 1), .. byARock]).TryFindPoint(out Vector3 found, _seal));

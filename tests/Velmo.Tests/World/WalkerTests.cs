@@ -39,9 +39,9 @@ public sealed class WalkerTests : IDisposable
 
         float quarterTurn = InputUtility.CalcCentimeterToPixels(90 / seaside.World.Player.HorizontalRotationSpeed);
         _game.Drag(new Vector2(250, 500), new Vector2(250 + quarterTurn, 500));
-        Vector3 turned = seaside.Walker.Position;
+        Vector3 expected = seaside.Walker.Position + Vector3.UnitX * seaside.World.Player.Speed / 2;
         _game.Run(0.5f);
-        Assert.InRange(Vector3.Distance(turned + Vector3.UnitX * seaside.World.Player.Speed / 2, seaside.Walker.Position), 0, 0.02f);
+        Assert.InRange(Vector3.Distance(expected, seaside.Walker.Position), 0, 0.02f);
 
         _game.PointerUp(pad, pointer: 1);
         Vector3 stopped = seaside.Walker.Position;

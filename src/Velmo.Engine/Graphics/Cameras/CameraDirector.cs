@@ -12,6 +12,9 @@ public sealed class CameraDirector(Camera camera, params PriorityCamera[] candid
     /// <summary>It keeps the lead until another has a higher priority.</summary>
     public PriorityCamera? Leader { get; private set; }
 
+    /// <summary>How high a blend arches for each metre of its way, to pass over what stands between the shots.</summary>
+    public float BlendArch { get; init; }
+
     public bool IsBlending => _blendLeft > 0;
 
     public void OnLateUpdate(float deltaTime)
@@ -28,8 +31,15 @@ public sealed class CameraDirector(Camera camera, params PriorityCamera[] candid
 
         _blendLeft = MathF.Max(_blendLeft - deltaTime, 0);
         (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView) = IsBlending
-            ? Shot.Blend(_blendStart, leader.Shot, Maths.SmoothStep(leader.BlendTime, 0, _blendLeft))
+            ? Blend(leader.Shot, Maths.SmoothStep(leader.BlendTime, 0, _blendLeft))
             : leader.Shot;
+    }
+
+    private Shot Blend(Shot end, float t)
+    {
+        Shot shot = Shot.Blend(_blendStart, end, t);
+        float lift = BlendArch * Vector3.Distance(_blendStart.Position, end.Position) * MathF.Sin(t * MathF.PI);
+        return shot with { Position = shot.Position + Vector3.UnitY * lift };
     }
 
     private PriorityCamera? PickLeader()

@@ -34,7 +34,8 @@ public sealed class UnitEye(BlinkAnimator eyeAnimator, SkinnedRenderer face) : C
     }
 
     public void CloseAndOpenEye(float closeDuration, float waitDuration, float openDuration) =>
-        _changeBlendShapeWeightRoutine = StartRoutine(CloseAndOpen(TakeOver(), closeDuration, waitDuration, openDuration));
+        _changeBlendShapeWeightRoutine =
+            StartRoutine(CloseAndOpen(TakeOver(), closeDuration, waitDuration, openDuration));
 
     public void OnUpdate(float deltaTime)
     {

@@ -41,7 +41,8 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
         Vector3 start = Node.Position;
         for (int i = 0; i < SPIRAL_STEPS; i++)
         {
-            Node.Position = start + Rotations.Yaw(i * SPIRAL_DEGREES).Rotate(Vector3.UnitZ) * SPIRAL_SPACING * MathF.Sqrt(i);
+            Vector3 outwards = Rotations.Yaw(i * SPIRAL_DEGREES).Rotate(Vector3.UnitZ);
+            Node.Position = start + outwards * SPIRAL_SPACING * MathF.Sqrt(i);
             if (movement.IsClear && FindGround(Node.Position, out _))
                 return;
         }

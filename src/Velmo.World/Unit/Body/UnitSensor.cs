@@ -61,6 +61,6 @@ public sealed class UnitSensor(IReadOnlyList<UnitSensor.SensorPoint> points) : C
 
     /// <summary>A place to try.</summary>
     /// <param name="Offset">Metres along the seal's right and forward.</param>
-    /// <param name="Radius">The room that the seal needs there. A point right by a rock is in sight, but out of reach.</param>
+    /// <param name="Radius">The room needed there: a point right by a rock is in sight, but out of reach.</param>
     public readonly record struct SensorPoint(Vector2 Offset, float Radius, ValidationFlag Flag);
 }
