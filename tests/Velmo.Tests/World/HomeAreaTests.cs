@@ -75,7 +75,17 @@ public sealed class HomeAreaTests : IDisposable
     public void A_steady_frame_allocates_nothing()
     {
         var seaside = new Seaside(_game, seals: 10);
-        _game.Step(6000, frameTime: 0.1f);
+
+        // A seal sets up each clip and state when it first needs it.
+        foreach (UnitView seal in Seaside.Seals)
+        {
+            foreach (UnitAnimation.AnimationType clip in Enum.GetValues<UnitAnimation.AnimationType>())
+                seal.Animation.PlayAnimation(clip);
+            seal.ChangeSleepState();
+            seal.ChangeSleepBackState();
+            seal.ChangeMoveState(seal.ChangeIdleState(), seal.Position + seal.Forward);
+        }
+
         seaside.World.Player.UpdatedVirtualPad(Vector2.One);
         seaside.Visit(Seaside.Seals[0]);
         _game.PointerDown(Screen.Size / 2);

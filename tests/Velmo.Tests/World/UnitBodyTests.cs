@@ -34,8 +34,9 @@ public sealed class UnitBodyTests : IDisposable
         Vector2[] overTheSea = [new(0, 30)], behindABaby = [new(-2.4f, 0)], byARock = [new(2, 0)];
 
         const ValidationFlag both = ValidationFlag.CheckGround | ValidationFlag.CheckSight;
+        float height = _seal.Sensor.SensorHeight;
         UnitSensor Sensor(params Vector2[] offsets) =>
-            new([.. offsets.Select(at => new SensorPoint(at, 0.5f, both))]) { SensorHeight = _seal.Sensor.SensorHeight };
+            new([.. offsets.Select(at => new SensorPoint(at, 0.5f, both))]) { SensorHeight = height };
 
         Assert.False(Sensor([.. overTheSea, .. behindABaby, .. byARock]).TryFindPoint(out _, _seal));
         Assert.True(Sensor([.. overTheSea, new(0, 1), .. byARock]).TryFindPoint(out Vector3 found, _seal));
