@@ -13,7 +13,8 @@ internal static class TutorialResources
         Resources.Define(
             ResourcePath.TUTORIAL_UNIT_LOCATOR, () => TutorialUnitLocator.Create(new(0, 0, -1.5f), yaw: 165));
         Resources.Define(
-            ResourcePath.TUTORIAL_SEA_UNIT_LOCATOR, () => TutorialUnitLocator.Create(new(-0.8f, -3.3f, 4.4f), yaw: 140));
+            ResourcePath.TUTORIAL_SEA_UNIT_LOCATOR,
+            () => TutorialUnitLocator.Create(new(-0.8f, -3.3f, 4.4f), yaw: 140));
 
         DefineGuide(Flag.Begin, 0, GuideSpot.Shop);
         DefineGuide(Flag.OpenShop, 0, GuideSpot.NewSeal);
