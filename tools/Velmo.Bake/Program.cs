@@ -18,6 +18,7 @@ IBakeStep[] steps =
     new WeatherStep(),
     new AtlasStep(),
     new SceneryStep(),
+    new LagoonStep(),
     new NotificationIconStep(),
     new PictureStep(),
     new LicenseStep(),

@@ -54,7 +54,7 @@ public sealed class ClipPlayer : Component, IAnimate
         if (Current is not { Blend: < 1 } state || state.Transition != transition)
         {
             if (_states.Count == MaxStates)
-                DropOldest(1);
+                DropFaintest();
             _states.Add(state = _spare.Pop());
             state.Begin(transition, Bind(transition.Clip));
         }
@@ -141,6 +141,21 @@ public sealed class ClipPlayer : Component, IAnimate
         for (int i = 0; i < tracks.Length; i++)
             tracks[i] = clip.Tracks.GetValueOrDefault(_joints[i].Name);
         return _bindings[clip] = tracks;
+    }
+
+    /// <summary>Clips that change by the frame have hardly faded in, and it is the oldest that still makes the pose.</summary>
+    private void DropFaintest()
+    {
+        (int faintest, float least, float uncovered) = (0, float.MaxValue, 1);
+        for (int i = _states.Count - 1; i >= 0; i--)
+        {
+            float share = uncovered * (i == 0 ? 1 : _states[i].Weight);
+            if (share <= least)
+                (faintest, least) = (i, share);
+            uncovered -= share;
+        }
+        _spare.Push(_states[faintest]);
+        _states.RemoveAt(faintest);
     }
 
     private void DropOldest(int count)

@@ -1,24 +1,24 @@
+using static Velmo.LagoonPlan;
+
 namespace Velmo;
 
 /// <summary>Everything of the ocean scene that stands in 3D, but for the swimmers.</summary>
 public sealed record SeaWorld(Camera WorldCamera, Node LookTarget, SeaUnitPath UnitPath)
 {
-    public static readonly Vector3 Eye = new(0, -3, 0);
-
     private const float CAMERA_CLEARANCE = 1.4f;
 
     // A few seals stay where the arriving player sees them all. Each one more pushes the box out towards the roomy one.
     private const int FEW = 2, MANY = 10;
 
     private static readonly Bounds SnugBox = new(new(-2.6f, -3.7f, 3.1f), new(2.6f, -2.3f, 6.6f));
-    private static readonly Bounds RoomyBox = new(new(-5.6f, -4, 1.8f), new(5.6f, -1.7f, 9));
+    private static readonly Bounds RoomyBox = new(new(-4.7f, -3.8f, 2.2f), new(4.7f, -1.6f, 8.2f));
 
     public static SeaWorld Build(Node scene, int swimmerCount)
     {
         var root = new Node("World");
         root.AddChild(LagoonTemplate.Create());
 
-        Node lookTarget = root.AddChild(new Node("LookTarget") { Position = Eye + new Vector3(0, -0.3f, 10) });
+        Node lookTarget = root.AddChild(new Node("LookTarget") { Position = Eye + new Vector3(0, -0.6f, 10) });
         Node eye = root.AddChild(new Node("WorldCamera") { Position = Eye, Layer = Layer.Obstacle });
         eye.Add(new Collider(ColliderShape.Sphere(CAMERA_CLEARANCE)));
         eye.Add(new SeaCameraRig(lookTarget));

@@ -16,6 +16,23 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void ClipsThatChangeEveryFrameDoNotMakeThePoseJump()
+    {
+        ClipPlayer player = _model.Node.Add(new ClipPlayer(_model));
+        ClipTransition[] clips = [new(Slide("head", Vector3.UnitX)), new(Slide("head", Vector3.UnitY))];
+        player.Play(clips[0]);
+        _game.Run(1);
+
+        for (int frame = 1; frame < 12; frame++)
+        {
+            Vector3 before = _model.Joint("head").LocalPosition;
+            player.Play(clips[frame % 2]);
+            _game.Step();
+            Assert.InRange(Vector3.Distance(before, _model.Joint("head").LocalPosition), 0, 0.25f);
+        }
+    }
+
+    [Fact]
     public void AClipsEndFiresOnceMayChainAndIsSkippedWhenInterrupted()
     {
         ClipPlayer player = _model.Node.Add(new ClipPlayer(_model));

@@ -26,6 +26,8 @@ public static class SeaUnitTemplate
         // Each has a pace of its own, so that they do not all beat their flippers in step.
         figure.Player.Speed = Rng.Range(0.8f, 1.05f);
         root.Add(new SwimmerPoise(figure.Model.Node));
+        root.AddChild(SwimmerShadow.Create(new Vector3(2.4f * radius, 1, 0.85f * length)));
+        figure.Model.Joint(Points.MOUTH).Add(new ParticleEmitter(SeaParticles.Breath));
         return root.Add(new SeaUnit(figure.Player, body)
         {
             ApproximateLength = length,

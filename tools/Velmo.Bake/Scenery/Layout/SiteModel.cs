@@ -72,7 +72,7 @@ internal static class SiteModel
             eyes.Any(eye => Vector3.Dot(mesh.Facing(triangle), eye - mesh.Centre(triangle)) > 0)));
     }
 
-    private static IEnumerable<ModelNode> Wedges(string kind, MeshBuilder mesh, Finish finish) => mesh.Triangles
+    public static IEnumerable<ModelNode> Wedges(string kind, MeshBuilder mesh, Finish finish) => mesh.Triangles
         .GroupBy(triangle => WedgeOf(mesh.Centre(triangle)))
         .Select(wedge => new ModelNode($"{kind}.{wedge.Key}").Add(MeshBuilder.From(mesh.Vertices, wedge), finish));
 
