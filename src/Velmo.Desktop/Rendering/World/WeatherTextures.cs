@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Velmo.Desktop;
 
@@ -18,11 +19,11 @@ internal sealed class WeatherTextures(GL gl) : IDisposable
 
     private static uint Upload(GL gl, string path, GLEnum wrap, GLEnum minFilter)
     {
-        var picture = Resources.Load<Texture>(path);
+        using SKBitmap picture = Resources.Load<Texture>(path).ToBitmap();
         uint texture = gl.NewTexture(WorldTexture.Picture, wrap, minFilter);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+            PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan());
         if (minFilter != GLEnum.Linear)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         return texture;
