@@ -7,11 +7,11 @@ uniform vec3 uSceneryWindow;
 uniform vec3 uFigureWindow;
 uniform float uLeastDaylight;
 
-// How much of the sun reaches a point.
-float daylightAt(vec3 position)
+// How much of the sun reaches a point. Small things need a finer net of caustics for it to read as one.
+float daylightAt(vec3 position, float fineness)
 {
 #ifdef UNDERWATER
-    return 0.72 + causticsAt(position);
+    return 0.72 + causticsAt(position * fineness);
 #else
     vec2 ground = alongLightToGround(position);
     float daylight = 1.0 - shadowAt(uSceneryShadows, uSceneryWindow, ground, position.y);

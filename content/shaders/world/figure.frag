@@ -15,7 +15,7 @@ void main()
     vec3 normal = normalize(vNormal);
     vec3 toEye = normalize(uEye - vPosition);
     float facing = saturate(dot(normal, toEye));
-    float daylight = daylightAt(vPosition);
+    float daylight = daylightAt(vPosition, 2.4);
     float sun = sunOn(normal, uFinish.x) * daylight;
 
     // Light from the viewer fills the shade, so that a face is never lost when the sun is behind it.

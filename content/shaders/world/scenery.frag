@@ -8,7 +8,7 @@ out vec4 oColor;
 
 void main()
 {
-    float daylight = daylightAt(vPosition);
+    float daylight = daylightAt(vPosition, 1.0);
     vec3 color = vInShade;
 #ifndef UNDERWATER
     // Shadows lean towards lilac, where they would otherwise go grey on warm sand.

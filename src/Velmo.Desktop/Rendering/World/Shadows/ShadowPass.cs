@@ -22,7 +22,10 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
     {
         // Under water the light is too scattered for shadows.
         if (view.IsUnderwater || RenderScene.Meshes.Count == 0)
+        {
+            DropMaps();
             return;
+        }
 
         int size = view.Pipeline.Shadows == ShadowQuality.Fine ? MapSize * 3 / 2 : MapSize;
         UpdateScenery(view, size);
@@ -41,9 +44,15 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
     public void Dispose()
     {
         _painter.Dispose();
+        DropMaps();
+    }
+
+    private void DropMaps()
+    {
         _scenery?.Dispose();
         _figures?.Dispose();
         _spare?.Dispose();
+        _scenery = _figures = _spare = null;
     }
 
     private void UpdateScenery(in WorldView view, int size)
