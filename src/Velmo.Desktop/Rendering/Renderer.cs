@@ -9,6 +9,9 @@ internal sealed class Renderer : IDisposable
     // A software renderer keeps its textures in the memory of this process.
     private const long SoftwareTextureBudget = 28 << 20;
 
+    // Art is baked at three times its size, so up to this height half of that is still finer than the screen.
+    private const int SmallWindowHeight = 800;
+
     private readonly GraphicsContext _context;
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
@@ -25,7 +28,7 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(SdlDisplay display)
     {
-        _textures.BeginFrame();
+        _textures.BeginFrame(halvesArt: display.IsLowestTier && display.Height <= SmallWindowHeight);
         if (!_world.Draw(display.Width, display.Height, display.ResolutionScale))
             _context.Clear(Backdrop);
 

@@ -17,15 +17,17 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
 
     private readonly DriverCopies<Texture, Copy> _copies = new();
     private long _frame;
+    private bool _halvesArt;
 
     /// <summary>Leaves the given unit active. A coverage texture samples as premultiplied white.</summary>
     public void Bind(Texture texture, int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        Copy copy = _copies.Find(texture) ?? _copies.Add(texture, new Copy(gl, SizeOf(texture)));
+        Copy copy = _copies.Find(texture) ?? _copies.Add(texture, new Copy(gl));
         copy.LastFrame = _frame;
         if (copy.Version is null)
         {
+            copy.Bytes = SizeOf(texture) / (IsHalved(texture) ? 4 : 1);
             MakeRoomFor(copy);
             copy.Handle = gl.GenTexture();
         }
@@ -39,8 +41,15 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
     }
 
     /// <summary>Also deletes the copies of textures that the garbage collector has taken.</summary>
-    public void BeginFrame()
+    /// <param name="halvesArt">Leaves out the finest level of baked pictures, which is most of their memory.</param>
+    public void BeginFrame(bool halvesArt)
     {
+        if (halvesArt != _halvesArt)
+        {
+            foreach (Copy copy in _copies.All)
+                copy.Dispose();
+        }
+        _halvesArt = halvesArt;
         _frame++;
         _copies.Sweep();
     }
@@ -50,6 +59,17 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
     // Mipmaps add a third.
     private static long SizeOf(Texture texture) =>
         (long)texture.Width * texture.Height * (texture.Format == TextureFormat.Coverage ? 3 : 16) / 3;
+
+    private static SKBitmap Halve(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            var size = new SKSizeI((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2);
+            return bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    }
+
+    private bool IsHalved(Texture texture) => _halvesArt && texture.IsBaked;
 
     private void MakeRoomFor(Copy newcomer)
     {
@@ -79,7 +99,8 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         else
         {
             Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, LastMipLevel);
+            int lastLevel = IsHalved(texture) ? LastMipLevel - 1 : LastMipLevel;
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, lastLevel);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         }
     }
@@ -88,11 +109,11 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
     {
         bool isCoverage = texture.Format == TextureFormat.Coverage;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        using (SKBitmap bitmap = texture.ToBitmap())
+        using (SKBitmap bitmap = IsHalved(texture) ? Halve(texture.ToBitmap()) : texture.ToBitmap())
         {
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8,
-                (uint)texture.Width, (uint)texture.Height, 0,
+                (uint)bitmap.Width, (uint)bitmap.Height, 0,
                 isCoverage ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         }
         if (!isCoverage)
@@ -102,9 +123,9 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
-    private sealed class Copy(GL gl, long bytes) : IDisposable
+    private sealed class Copy(GL gl) : IDisposable
     {
-        public long Bytes => bytes;
+        public long Bytes { get; set; }
 
         public uint Handle { get; set; }
 

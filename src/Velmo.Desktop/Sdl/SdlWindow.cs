@@ -20,6 +20,7 @@ public sealed unsafe class SdlWindow : IDisposable
     /// <exception cref="FatalException">There is no display, or no OpenGL 3.3.</exception>
     public SdlWindow(string title, int width, int height)
     {
+        NativeHeap.KeepLargeBlocksApart();
         SdlSystem.StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

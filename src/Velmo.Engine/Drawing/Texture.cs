@@ -34,6 +34,8 @@ public sealed class Texture : IFileResource<Texture>
 
     public TextureFormat Format { get; }
 
+    public bool IsBaked => _file is not null;
+
     /// <summary>Unpacks a baked picture for good. To read one once, use <see cref="ToBitmap"/>.</summary>
     public byte[] Pixels
     {

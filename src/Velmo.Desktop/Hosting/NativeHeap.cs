@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Velmo.Desktop;
+
+/// <summary>
+/// A software renderer keeps its pictures on the C library's heap. Left alone, Linux's C library learns to put ever
+/// larger blocks among the small ones, and then cannot give them back to the system when they are freed.
+/// </summary>
+internal static unsafe class NativeHeap
+{
+    private const int MappingThresholdOption = -3;
+
+    // Above the buffers that come and go in every frame, for which a mapping each time would be slow.
+    private const int LargeBlock = 512 << 10;
+
+    public static void KeepLargeBlocksApart()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setOption))
+        {
+            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MappingThresholdOption, LargeBlock);
+        }
+    }
+}
