@@ -8,17 +8,23 @@ namespace Velmo.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MappingThresholdOption = -3;
 
     // Above the buffers that come and go in every frame, for which a mapping each time would be slow.
     private const int LargeBlock = 512 << 10;
 
+    // Above all that a frame frees, or the heap would shrink and grow again each time, at a third of the frame's cost.
+    private const int SpareRoom = 16 << 20;
+
     public static void KeepLargeBlocksApart()
     {
         if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setOption))
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
         {
-            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MappingThresholdOption, LargeBlock);
+            var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)address;
+            setOption(MappingThresholdOption, LargeBlock);
+            setOption(TrimThresholdOption, SpareRoom);
         }
     }
 }
