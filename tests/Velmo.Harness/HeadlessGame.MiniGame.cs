@@ -47,5 +47,5 @@ public sealed partial class HeadlessGame
             PointerMove(ScreenPointOf(piece));
     }
 
-    private static Vector2 ScreenPointOf(GameGridElement piece) => Camera.Main!.WorldToScreen(piece.Node.Position);
+    public static Vector2 ScreenPointOf(GameGridElement piece) => Camera.Main!.WorldToScreen(piece.Node.Position);
 }

@@ -29,6 +29,9 @@ public sealed partial class HeadlessGame : IDisposable
         });
     }
 
+    /// <summary>After every frame, for whoever keeps watch over a whole game.</summary>
+    public event Action? Stepped;
+
     public ManualClock Clock { get; } = new();
 
     public FakeDisplay Display { get; } = new();
@@ -41,6 +44,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
             GameLoop.Tick(frameTime);
+            Stepped?.Invoke();
         }
     }
 
