@@ -6,6 +6,8 @@ public sealed partial class HeadlessGame
     // A little more than the time for which the game ignores a second tap.
     private const float TapInterval = 0.25f;
 
+    private readonly UiDrawList _drawList = new();
+
     /// <summary>Pauses as a player would, then taps the middle of something. Whatever covers it gets the tap.</summary>
     public void Tap(IUiElement target)
     {
@@ -30,7 +32,7 @@ public sealed partial class HeadlessGame
     public List<Text> VisibleTextComponents()
     {
         List<Text> texts = [];
-        new UiPainter { PaintedTexts = texts }.Paint(new UiDrawList());
+        new UiPainter { PaintedTexts = texts }.Paint(_drawList);
         return texts;
     }
 }

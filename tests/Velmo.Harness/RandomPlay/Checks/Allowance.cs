@@ -10,7 +10,7 @@ internal struct Allowance
     private long _usedAt;
     private long _latest;
 
-    public readonly long Waited => _latest - _usedAt;
+    private readonly long Waited => _latest - _usedAt;
 
     public void See(long now) => _latest = Math.Max(_latest, now);
 

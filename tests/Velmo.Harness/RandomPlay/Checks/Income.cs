@@ -15,6 +15,7 @@ internal sealed class Income
     private Catch _catch = new();
     private int _dailyCoins;
     private bool _isVideoWatched;
+    private bool _isClamTapped;
     private Limits _limits;
 
     /// <summary>To be put back when the player is, by a kill or a migration.</summary>
@@ -29,13 +30,16 @@ internal sealed class Income
     public void NoteWatchedVideo() => _isVideoWatched = true;
 
     /// <summary>What the frame that has just ended should have paid.</summary>
-    public List<(string Source, int Coins, int Fish)> Collect(StackableCanvas[] layers)
+    /// <param name="isRicher">Tells a tap on an empty clam from one that is to be held against its limit.</param>
+    public List<(string Source, int Coins, int Fish)> Collect(StackableCanvas[] layers, bool isRicher)
     {
         _limits.See(Now);
         if (_scene != Scenes.Root)
             EnterScene();
         if (Sight.Board is { } board)
             _catch.Watch(board);
+        if (_isClamTapped && isRicher)
+            OnClamPaid();
         if (_isVideoWatched)
             OnVideoWatched();
         if (_layers.Except(layers).Any(layer => layer is PointRewardDialog { IsDestroyed: false }))
@@ -43,7 +47,7 @@ internal sealed class Income
         foreach (StackableCanvas layer in layers.Except(_layers))
             OnOpened(layer);
 
-        (_layers, _isVideoWatched) = (layers, false);
+        (_layers, _isVideoWatched, _isClamTapped) = (layers, false, false);
         List<(string, int, int)> earned = [.. _earned];
         _earned.Clear();
         return earned;
@@ -52,17 +56,12 @@ internal sealed class Income
     private void EnterScene()
     {
         (_scene, _catch) = (Scenes.Root, new Catch());
-        if (_scene.Name != SceneName.HOME)
-            return;
-        // The clam stays where it is when it has nothing left, and its stamina comes back meanwhile.
-        GameService.EventDispatcher.OnGimmickClicked = OnClamTapped + GameService.EventDispatcher.OnGimmickClicked;
+        if (_scene.Name == SceneName.HOME)
+            GameService.EventDispatcher.OnGimmickClicked += _ => _isClamTapped = true;
     }
 
-    private void OnClamTapped(HomeGimmick clam)
+    private void OnClamPaid()
     {
-        if (UserData.Instance.PlayData.CurrentGimmickStamina(Now) <= 0)
-            return;
-        _limits.See(Now);
         _limits.Clam.Use("clam", Now, Day / 10, stock: 10);
         _earned.Add(("clam", 10, 0));
     }

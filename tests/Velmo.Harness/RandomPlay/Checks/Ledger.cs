@@ -1,3 +1,5 @@
+using Velmo.Serialize;
+
 namespace Velmo.Harness;
 
 /// <summary>
@@ -46,7 +48,7 @@ internal sealed class Ledger
         }
         Holdings now = Holdings.Of(_player);
         (long coins, int fish) = (_holdings.Coins, _holdings.Fish);
-        foreach ((string source, int earnedCoins, int earnedFish) in _income.Collect(layers))
+        foreach ((string source, int earnedCoins, int earnedFish) in _income.Collect(layers, now.Coins > coins))
         {
             coins = Math.Min(coins + earnedCoins, UserItemCountData.DEFAULT_MAX_COUNT);
             fish = Math.Min(fish + earnedFish, now.Bucket);
@@ -77,7 +79,8 @@ internal sealed class Ledger
     public void CheckThatAllIsSaved()
     {
         NoteSave();
-        if (!_player.Tutorial.IsFinished)
+        // What start-up changes, the next start-up changes again.
+        if (!_player.Tutorial.IsFinished || Scenes.Root.Name is "" or SceneName.LAUNCH)
             return;
         byte[]? saved = File is { } file ? DataContainer.Unpack(file) : null;
         PlayFault.Unless(saved.AsSpan().SequenceEqual(Json.Serialize(_player)), "Quitting now would lose something.");
