@@ -5,7 +5,7 @@ internal static class ShareToSnsTemplate
 {
     public static ShareToSnsDialog Build()
     {
-        UiNode print = Ui.Overlay(Ui.Solid(Theme.Well).As(out Image picture)).Padded(12).Raised(Color.White, 12);
+        UiNode print = Ui.Overlay(Ui.Solid(Color.White).As(out Image picture)).Padded(12).Raised(Color.White, 12);
         Frame frame = Frame.Dialog(720,
             Frame.Header(Ui.Image("icons/camera", Theme.Teal), Theme.Title.Localized("ui_share_title"), out var close),
             print.AlignedSelf(Align.Center).Margin(bottom: 4),

@@ -14,14 +14,14 @@ public sealed record Framing
         DetourCost = 1,
     };
 
-    /// <summary>All of the seal, three-quarter on, to the left of the list and if possible facing it.</summary>
+    /// <summary>All of the seal, with both fore flippers, to the left of the list and if possible facing it.</summary>
     public static readonly Framing Equip = new()
     {
         Distance = 3,
         Height = 1.25f,
         LookHeight = 0.36f,
         FieldOfView = 35,
-        Angles = [42, -42],
+        Angles = [28, -28],
         DetourCost = 5,
         ScreenX = -0.45f,
         LookBehind = 0.1f,

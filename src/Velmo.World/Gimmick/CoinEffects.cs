@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>How the gimmick's coins glitter and fly.</summary>
+/// <summary>How the gimmick's coins glitter, fly and chime.</summary>
 internal static class CoinEffects
 {
     public static ParticleStyle Glitter => new()
@@ -35,6 +35,13 @@ internal static class CoinEffects
             Flip = (300, 620),
             FadeOut = 0.2f,
         }));
+        root.Add(new Chime());
         return root.Add(new PooledParticle());
+    }
+
+    /// <summary>Sounds each time the effect comes out of its pool.</summary>
+    private sealed class Chime : Component
+    {
+        protected override void OnEnable() => AudioManager.Instance?.PlaySE("Audio/SE/coins");
     }
 }

@@ -9,14 +9,14 @@ public sealed record Sky
     {
         SunYaw = 122,
         SunElevation = 36,
-        Sunlight = Color.Hex(0xFFF8E2),
+        Sunlight = Color.Hex(0xFFF6DE),
         Zenith = Color.Hex(0x5CBAFA),
-        Horizon = Color.Hex(0xF4FAF4),
+        Horizon = Color.Hex(0xE8F6F6),
         Glow = Color.Hex(0xFFF0C4),
         Cloud = Color.Hex(0xFFFDF6),
         CloudShade = Color.Hex(0xE4DDF4),
-        AmbientAbove = Color.Hex(0xC6CAEE),
-        AmbientBelow = Color.Hex(0xD6CABC),
+        AmbientAbove = Color.Hex(0xC0C5EB),
+        AmbientBelow = Color.Hex(0xD3C6BA),
         SeaSheen = 0.08f,
     };
 

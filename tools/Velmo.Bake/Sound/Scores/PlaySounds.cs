@@ -2,7 +2,7 @@ using static Velmo.Bake.Instruments;
 
 namespace Velmo.Bake;
 
-/// <summary>Things that the player sets moving: a thrown fish and the mini game's pieces.</summary>
+/// <summary>Things that the player sets moving: a thrown fish, the clam's coins and the mini game's pieces.</summary>
 internal static class PlaySounds
 {
     public static IEnumerable<Score> All =>
@@ -11,6 +11,12 @@ internal static class PlaySounds
         {
             [new(Whoosh, Room: 0.15f)] = "G5",
             [new(Bubble with { BendFrom = 0.45, BendSeconds = 0.03 }, -9, Room: 0.2f)] = "C6",
+        }),
+
+        Effect.Of("Audio/SE/coins", 0.26, Loudness.ACTION, new()
+        {
+            [new(Bells with { Release = 0.4 }, Pan: 0.15f, Room: 0.3f)] = "G5? C6 E6? G6",
+            [new(Bubble, -8, Pan: -0.15f, Room: 0.15f)] = "C5 . . .",
         }),
 
         // A long chain plays this at three times its level, many times a second, so it is short, round and quiet.
