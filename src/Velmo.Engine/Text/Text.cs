@@ -8,7 +8,7 @@ public sealed class Text : Graphic
     private readonly TextLayout _layout = new();
     private readonly TextPainter _painter = new();
     private readonly List<Color?> _characterColors = [];
-    private (Vector2 Area, float Size)? _fitted;
+    private (Vector2 Area, float Size, bool CutsWords)? _fitted;
 
     /// <summary>A new value clears the colours of single characters.</summary>
     public string Value
@@ -87,14 +87,15 @@ public sealed class Text : Graphic
             float size = FontSize;
             while (ShrinksToFit && size > FontSize * MinScale && !Lay(area, size).Fits)
                 size = MathF.Max(size * ShrinkStep, FontSize * MinScale);
-            _fitted = (area.Size, size);
+            // At the smallest size, a word cut in two is better than a line that is lost.
+            _fitted = (area.Size, size, ShrinksToFit && !Lay(area, size).Fits);
         }
-        return Lay(area, _fitted.Value.Size);
+        return Lay(area, _fitted.Value.Size, _fitted.Value.CutsWords);
     }
 
-    private TextBlock Lay(Rect area, float size)
+    private TextBlock Lay(Rect area, float size, bool cutsWords = false)
     {
-        _layout.Update(Value, Font, Wraps ? area.Width / size : float.PositiveInfinity);
+        _layout.Update(Value, Font, Wraps ? area.Width / size : float.PositiveInfinity, cutsWords);
         return new TextBlock(_layout, area, size, LineSpacing, Alignment.Middle);
     }
 

@@ -25,6 +25,7 @@ internal sealed class TextLayout
     private string _text = "";
     private Font? _font;
     private float _room = float.NaN;
+    private bool _cutsWords;
 
     public ReadOnlySpan<TextCell> Cells => CollectionsMarshal.AsSpan(_cells);
 
@@ -33,14 +34,15 @@ internal sealed class TextLayout
     public float Width { get; private set; }
 
     /// <summary>Does nothing when nothing has changed.</summary>
-    public void Update(string text, Font font, float room)
+    /// <param name="cutsWords">Whether every line is filled, wherever in a word that ends it.</param>
+    public void Update(string text, Font font, float room, bool cutsWords = false)
     {
         if (text != _text || font != _font)
             Shape(text, font);
-        if (room == _room)
+        if (room == _room && cutsWords == _cutsWords)
             return;
 
-        (_room, Width) = (room, 0);
+        (_room, _cutsWords, Width) = (room, cutsWords, 0);
         _lines.Clear();
         for (int start = 0; start >= 0;)
             start = AddLine(start);
@@ -83,7 +85,7 @@ internal sealed class TextLayout
         int index = start;
         for (; index < _text.Length && _text[index] != '\n'; index++)
         {
-            if (index > start && LineBreaking.Allows(_text[index - 1], _text[index]))
+            if (index > start && !_cutsWords && LineBreaking.Allows(_text[index - 1], _text[index]))
             {
                 atLastBreak = new TextLine(start, index, inked);
                 if (LineBreaking.IsBetweenPhrases(_text[index - 1], _text[index]))

@@ -53,6 +53,7 @@ public sealed class TextTests : UiTest
     [InlineData("ああああああああ", false, 12, 12.5f, false)]
     [InlineData("ああああああああああああ", true, 15, 16, false)]
     [InlineData("ああああああああああああ", false, 10, 10, true)]
+    [InlineData("あmmmmmmmmmmmmあmmmmmmmmmmmm", true, 10, 10, false)]
     public void ItShrinksAsFarAsNeededAndAllowed(string value, bool wraps, float least, float most, bool isClipped)
     {
         Show(Ui.Text(value, 20, Color.Black).Sized(100, 40).As(out Text text));
