@@ -35,7 +35,9 @@ public sealed class MiniGamePresenter : ScenePresenter
 
     protected override void OnBack()
     {
-        if (ReturnButton.Node.IsActive)
+        // The key also arrives while a layer opens or closes, be that this very question or the result.
+        bool isMoot = CanvasStack.Node.FindBelow<StackableCanvas>().Any(layer => layer is not MiniGameHelpWindow);
+        if (ReturnButton.Node.IsActive && !isMoot)
         {
             PauseWhileOpen(OpenMessageBoxOkCancelWithKey(
                 MiniGameTextKey.MSG_BACK_KEY,
