@@ -11,6 +11,8 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
 
     public int Height => height;
 
+    private ReadOnlySpan<byte> Pixels => bgrx;
+
     /// <summary>The upper left part of a 24-bit screen, as the X server dumps it.</summary>
     public static Screenshot FromXwd(byte[] dump, int width, int height)
     {
@@ -26,23 +28,25 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
     /// <summary>Whether a pixel has a colour, give or take so many of 255 steps in each channel.</summary>
     public bool Shows(Color color, int x, int y, int tolerance = 3)
     {
-        int at = ((height - 1 - y) * width + x) * 4;
-        var shown = new Vector3(bgrx[at + 2], bgrx[at + 1], bgrx[at]);
-        Vector3 difference = shown - new Vector3(color.R, color.G, color.B) * 255;
+        Vector3 difference = At(x, y) - new Vector3(color.R, color.G, color.B) * 255;
         return Vector3.LessThanOrEqualAll(Vector3.Abs(difference), new Vector3(tolerance));
     }
 
     /// <summary>How much of an area has a colour, from 0 to 1.</summary>
-    public float Share(Color color, Rect area, int tolerance = 3)
+    public float Share(Color color, Rect area, int tolerance = 3) =>
+        Points(area).Count(point => Shows(color, point.X, point.Y, tolerance)) / (area.Width * area.Height);
+
+    /// <summary>The red of the reddest pixel in an area, from 0 to 255.</summary>
+    public float Brightest(Rect area) => Points(area).Max(point => At(point.X, point.Y).X);
+
+    /// <summary>How alike the dark writing in an area of two pictures is, from 0 to 1, however dimmed they are.</summary>
+    public float CompareWriting(Screenshot other, Rect area)
     {
-        int count = 0;
-        for (int y = (int)area.Y; y < (int)area.Max.Y; y++)
-        {
-            for (int x = (int)area.X; x < (int)area.Max.X; x++)
-                count += Shows(color, x, y, tolerance) ? 1 : 0;
-        }
-        return count / (area.Width * area.Height);
+        (HashSet<(int, int)> ink, HashSet<(int, int)> otherInk) = (Ink(area), other.Ink(area));
+        return 2f * ink.Count(otherInk.Contains) / Math.Max(ink.Count + otherInk.Count, 1);
     }
+
+    public bool IsSameAs(Screenshot other) => Pixels.SequenceEqual(other.Pixels);
 
     /// <summary>How many different colours there are: a handful in a blank window, thousands in a lit scene.</summary>
     public int CountColors() => MemoryMarshal.Cast<byte, int>(bgrx).ToArray().Distinct().Count();
@@ -57,5 +61,22 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
         using SKData png = picture.Encode();
         File.WriteAllBytes(path, png.ToArray());
         return path;
+    }
+
+    private static IEnumerable<(int X, int Y)> Points(Rect area) =>
+        from y in Enumerable.Range((int)area.Y, (int)area.Height)
+        from x in Enumerable.Range((int)area.X, (int)area.Width)
+        select (x, y);
+
+    private HashSet<(int, int)> Ink(Rect area)
+    {
+        float middle = (Brightest(area) + Points(area).Min(point => At(point.X, point.Y).X)) / 2;
+        return [.. Points(area).Where(point => At(point.X, point.Y).X < middle)];
+    }
+
+    private Vector3 At(int x, int y)
+    {
+        int at = ((height - 1 - y) * width + x) * 4;
+        return new Vector3(bgrx[at + 2], bgrx[at + 1], bgrx[at]);
     }
 }

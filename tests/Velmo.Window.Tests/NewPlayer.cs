@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmo.Window.Tests;
+
+/// <summary>
+/// Someone who knows the game by its colours. They act only on what they see, and wait for each act to show before the
+/// next, so the speed of the machine makes no difference.
+/// </summary>
+internal sealed class NewPlayer(GameWindow window)
+{
+    // The game ignores a click for a fifth of a second after the last, which is so many frames at the very most.
+    private const int DeafFrames = 12;
+
+    // Out of the way of every button, which would light up under the mouse.
+    private static readonly Vector2 Aside = new(8, 360);
+    private static readonly Rect LeftEdge = new(0, 100, 12, 500);
+
+    // The tutorial's card hangs in the middle, or to the right while the seal's own card shows.
+    private static readonly Rect Sentence = new(690, 585, 210, 60);
+    private static readonly Rect[] Arrows = [new(937, 560, 40, 40), new(1203, 560, 40, 40)];
+
+    /// <summary>Reads one sentence after the other, until something else shows.</summary>
+    public void ReadUntil(Func<Screenshot, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "")
+    {
+        while (Look(shot => InvitesToReadOn(shot) || shows(shot), what) is var page && InvitesToReadOn(page))
+            ReadOn(page);
+    }
+
+    public void ReadTheLastSentence()
+    {
+        ReadOn(Look(InvitesToReadOn));
+        Look(shot => shot.Share(Theme.Card, Sentence) < 0.01f, "the card has gone");
+    }
+
+    /// <summary>Reads on until a spotlight falls on a control, and clicks that.</summary>
+    public void FollowTheLight(Rect control, [CallerArgumentExpression(nameof(control))] string what = "")
+    {
+        ReadUntil(shot => IsDark(shot) && IsLit(shot, control), $"a spotlight on {what}");
+        Click(control.Center);
+    }
+
+    /// <summary>Reads on until a window offers its coral button.</summary>
+    public void WaitForButton(Rect button, [CallerArgumentExpression(nameof(button))] string what = "") =>
+        ReadUntil(shot => OffersButton(shot, button), what);
+
+    public void PressButton(Rect button, [CallerArgumentExpression(nameof(button))] string what = "")
+    {
+        WaitForButton(button, what);
+        Click(button.Center);
+        LetFramesPass(DeafFrames);
+        Look(shot => !OffersButton(shot, button), $"{what} has gone");
+    }
+
+    public void Click(Vector2 at)
+    {
+        LetFramesPass(DeafFrames);
+        window.Tap(at);
+        window.PointerMove(Aside);
+    }
+
+    public void PressEscape()
+    {
+        LetFramesPass(DeafFrames);
+        window.Press("Escape");
+    }
+
+    /// <summary>Strokes across the board for as long as it takes. Between two turns that does nothing.</summary>
+    public void PlayUntilButton(Rect board, Rect button) => window.WaitUntil(shot =>
+    {
+        if (OffersButton(shot, button))
+            return true;
+        window.Drag(board.Min, board.Max, steps: 3);
+        // The game takes one press or release in a frame, and must not fall behind.
+        LetFramesPass(4);
+        return false;
+    });
+
+    /// <returns>The picture that showed it.</returns>
+    public Screenshot Look(Func<Screenshot, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "")
+    {
+        Screenshot? seen = null;
+        window.WaitUntil(shot => shows(seen = shot), what);
+        return seen!;
+    }
+
+    private static bool IsLit(Screenshot shot, Rect control) =>
+        shot.Share(Theme.Card, control) + shot.Share(Theme.Well, control) + Coral(shot, control) > 0.2f;
+
+    private static bool IsDark(Screenshot shot) => shot.Brightest(LeftEdge) < 170;
+
+    private static bool OffersButton(Screenshot shot, Rect button) => Coral(shot, button) > 0.4f;
+
+    private static float Coral(Screenshot shot, Rect area) => shot.Share(Theme.Coral, area, tolerance: 12);
+
+    private static bool InvitesToReadOn(Screenshot shot) =>
+        shot.Share(Theme.Card, Sentence) > 0.5f
+        && Arrows.Any(arrow => shot.Share(Theme.Coral, arrow) > 0.05f && shot.Share(Theme.Card, arrow) > 0.5f);
+
+    private void ReadOn(Screenshot page)
+    {
+        window.Tap(Aside);
+        window.WaitUntil(shot => shot.CompareWriting(page, Sentence) < 0.7f, "the next sentence");
+    }
+
+    private void LetFramesPass(int frames)
+    {
+        for (; frames > 0; frames--)
+        {
+            Screenshot last = window.Capture();
+            window.WaitUntil(shot => !shot.IsSameAs(last), "another frame");
+        }
+    }
+}
