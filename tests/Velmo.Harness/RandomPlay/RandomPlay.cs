@@ -57,7 +57,7 @@ public sealed class RandomPlay(int seed) : IDisposable
             Restart(isOrderly: _dice.OneIn(2));
         else if (_dice.OneIn(500))
             FindTheWayHome();
-        else if (_surroundings.IsAdvertShowing || _dice.OneIn(16))
+        else if (_dice.OneIn(_surroundings.IsAdvertShowing ? 2 : 16))
             _surroundings.Change();
         else
             _hands.Move();
@@ -70,6 +70,7 @@ public sealed class RandomPlay(int seed) : IDisposable
         _game = game;
         _hands = new Hands(game, _dice, _journal);
         _surroundings = new Surroundings(game, _dice, _journal, _ledger.NoteWatchedVideo);
+        _surroundings.LetAdvertsCover();
         Fortunes.Grant(game, fortune, _dice);
         GameStart.Run();
         TextProvider.Register(new StrictTexts());
@@ -83,6 +84,7 @@ public sealed class RandomPlay(int seed) : IDisposable
         Reached.Add(Scenes.Root.Name);
         Reached.UnionWith(layers.Select(layer => layer.GetType().Name));
         _ledger.Balance(layers);
+        ScreenCheck.MindDoubles(layers);
         _swallowed.Check();
         if (_game.Analytics.Reports is [var report, ..])
             throw new PlayFault($"The game sent the error report \"{report}\".");
@@ -93,20 +95,23 @@ public sealed class RandomPlay(int seed) : IDisposable
         _journal.Note("calm down and go home");
         _hands.LetGo();
         _surroundings.Settle();
+
+        // One that had failed to load could otherwise turn up in the middle of the check.
+        _game.Ads.Interstitial.FailsToLoad = true;
         new SensiblePlayer(_game).GoHome();
         if (!GameLoop.IsQuitRequested)
             HomeCheck.Run(_game);
+        _game.Ads.Interstitial.FailsToLoad = false;
     }
 
     /// <param name="isOrderly">Whether the program pauses first, as it does unless it is killed.</param>
     private void Restart(bool isOrderly)
     {
         _journal.Note(isOrderly ? "quit and start again" : "kill and start again");
+        GameLoop.SetPaused(isOrderly);
+        _ledger.NoteSave();
         if (isOrderly)
-        {
-            GameLoop.SetPaused(true);
             _ledger.CheckThatAllIsSaved();
-        }
         HeadlessGame old = _game;
         var disk = new MemoryFileSystem();
         foreach ((string path, byte[] bytes) in old.Files.Contents)

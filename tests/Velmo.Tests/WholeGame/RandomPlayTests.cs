@@ -24,6 +24,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
         output.WriteLine($"Reached: {string.Join(", ", play.Reached.Order())}");
         output.WriteLine($"Dealings: {string.Join(", ", play.Dealings.Select(tally => $"{tally.Value} x {tally.Key}"))}");
+        Assert.True(play.Reached.Count >= 10, "The random player no longer gets anywhere.");
     }
 
     private static int Setting(string variable, int otherwise) =>

@@ -78,7 +78,6 @@ internal sealed class Ledger
     /// <summary>Once the game has paused, nothing is left that a quit would lose.</summary>
     public void CheckThatAllIsSaved()
     {
-        NoteSave();
         // What start-up changes, the next start-up changes again.
         if (!_player.Tutorial.IsFinished || Scenes.Root.Name is "" or SceneName.LAUNCH)
             return;
@@ -101,7 +100,8 @@ internal sealed class Ledger
         }
     }
 
-    private void NoteSave()
+    /// <summary>Also for a save between two frames, which a pause makes.</summary>
+    public void NoteSave()
     {
         if (File is not { } file || file == _file)
             return;

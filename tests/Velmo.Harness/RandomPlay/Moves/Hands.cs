@@ -26,6 +26,8 @@ internal sealed partial class Hands(HeadlessGame game, Dice dice, Journal journa
             (4, () => Tap(Anywhere, "anything")),
             (4, TapAnyControl),
             (3, TapTwoAtOnce),
+            (3, TapWithAKey),
+            (3, Hammer),
             (8, Drag),
             (_held.Count > 0 ? 25 : 3, UseAFinger),
             (2, TurnWheel),
@@ -88,6 +90,27 @@ internal sealed partial class Hands(HeadlessGame game, Dice dice, Journal journa
         {
             Point(kind, points[0]);
             Point(kind, points[1], Fingers + 1);
+        }
+    }
+
+    // The key comes in the very frame of the release.
+    private void TapWithAKey()
+    {
+        (Vector2 at, Key key) = (Aim(), dice.Pick(Key.Escape, Key.Escape, Key.Enter));
+        journal.Note($"tap {at:0} and press {key} at once");
+        Point(InputKind.PointerDown, at);
+        Input.Post(new InputEvent(InputKind.PointerUp) { Position = at });
+        Send(new InputEvent(InputKind.Key) { Key = key });
+    }
+
+    /// <summary>The same place and the back key again and again, through every opening and closing.</summary>
+    private void Hammer()
+    {
+        Vector2 at = Aim();
+        for (int blows = 2 + dice.Below(8); blows > 0; blows--)
+        {
+            dice.Do((3, () => Tap(at, "again")), (1, TapLiveControl), (2, () => Press(Key.Escape)));
+            game.Step(dice.Below(3), 0.06f);
         }
     }
 

@@ -9,8 +9,28 @@ internal sealed class Surroundings(HeadlessGame game, Dice dice, Journal journal
 
     private TaskCompletionSource<bool>? _slowAnswer;
 
-    /// <summary>An advert covers the game and takes all input.</summary>
     public bool IsAdvertShowing => game.Ads.RewardedVideo.IsShowing || game.Ads.Interstitial.IsShowing;
+
+    /// <summary>Has each advert cover the game and take its input, as a real one does.</summary>
+    public void LetAdvertsCover()
+    {
+        Canvas cover = Ui.Canvas(0, InputBlocker.Create());
+        cover.SortingLayer = Theme.CurtainLayer + 1;
+        Scenes.Kept.AddChild(cover.UiNode.Hidden());
+        foreach (FakeFullScreenAd advert in new[] { game.Ads.RewardedVideo, game.Ads.Interstitial })
+        {
+            advert.Displayed += Update;
+            advert.Hidden += Update;
+        }
+
+        void Update(string unit)
+        {
+            cover.Node.IsActive = IsAdvertShowing;
+            Input.KeyGrab = IsAdvertShowing ? Ignore : null;
+        }
+
+        static void Ignore(Key key) { }
+    }
 
     public void Change() => dice.Do(
         (IsAdvertShowing ? 40 : 0, CloseAdvert),
