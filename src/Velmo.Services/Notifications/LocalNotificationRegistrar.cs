@@ -14,7 +14,7 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
     private const int FIRST_HOUR = 7;
     private const int LAST_HOUR = 22;
 
-    private static readonly int[] ComeBackDays = [3, 5, 7, 10, 14, 30, 60, 100, 150, 200, 250, 350];
+    internal static readonly int[] ComeBackDays = [3, 5, 7, 10, 14, 30, 60, 100, 150, 200, 250, 350];
 
     private bool HasChannel => center.Channels.Any(channel => channel.Id == CHANNEL_ID);
 
