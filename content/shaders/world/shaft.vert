@@ -16,6 +16,6 @@ void main()
     position += across * (aCorner.x + 0.6 * wave(aShaft.z * 3.0 + uTime * 0.043));
 
     float flicker = 0.55 + 0.3 * wave(aShaft.z + uTime * 0.11) + 0.15 * wave(aShaft.z * 7.0 + uTime * 0.27);
-    vColor = vec4(vec3(0.16, 0.19, 0.15) * (aCorner.z * flicker), 0.0);
+    vColor = vec4(vec3(0.25, 0.25, 0.18) * (aCorner.z * flicker), 0.0);
     gl_Position = uViewProjection * vec4(position, 1.0);
 }

@@ -143,7 +143,7 @@ public sealed class ClipPlayer : Component, IAnimate
         return _bindings[clip] = tracks;
     }
 
-    /// <summary>Clips that change by the frame have hardly faded in, and it is the oldest that still makes the pose.</summary>
+    /// <summary>When clips change by the frame, none fades in and it is the oldest that makes the pose.</summary>
     private void DropFaintest()
     {
         (int faintest, float least, float uncovered) = (0, float.MaxValue, 1);

@@ -3,7 +3,8 @@ using Flag = Velmo.UserTutorialData.Flag;
 namespace Velmo;
 
 /// <summary>The ocean. A visit refills every seal's exercise, and those of the current area swim about.</summary>
-public sealed class SeaPresenter(SeaUnitPath unitPath, SeaScreenInput screenInput, SafeButton backButton) : ScenePresenter
+public sealed class SeaPresenter(SeaUnitPath unitPath, SeaScreenInput screenInput, SafeButton backButton)
+    : ScenePresenter
 {
     private const int FULL_EXERCISE = 100;
     private const float SAVE_DELAY = 5;

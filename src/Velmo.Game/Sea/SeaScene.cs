@@ -13,7 +13,8 @@ internal static class SeaScene
         UiNode root = scene.AddChild(Frame.Scene(
             TouchArea(world).As(out SeaScreenInput screenInput),
             Frame.Safe(
-                Buttons.Round("back").With(new GuideTarget(GuideSpot.SeaBack)).Anchored(Anchor.TopLeft).As(out SafeButton back),
+                Buttons.Round("back").With(new GuideTarget(GuideSpot.SeaBack)).Anchored(Anchor.TopLeft)
+                    .As(out SafeButton back),
                 Caption(swimmerCount > 0 ? "ui_sea_caption" : "ui_sea_empty").Anchored(Anchor.Bottom)),
             CanvasStack.Create().As(out CanvasStack stack)));
 

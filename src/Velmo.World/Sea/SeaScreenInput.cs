@@ -53,7 +53,8 @@ public sealed class SeaScreenInput(Camera worldCamera, Node lookTarget) : Compon
     {
         if (Input.TouchCount > 1)
             return;
-        if (_enableInput && InputUtility.CalcPixelToCentimeter(_movedDistance, DeviceOptimizer.ResolutionScale) <= TAP_CENTIMETERS)
+        float moved = InputUtility.CalcPixelToCentimeter(_movedDistance, DeviceOptimizer.ResolutionScale);
+        if (_enableInput && moved <= TAP_CENTIMETERS)
             Tap(pointer.Position);
         _movedDistance = 0;
     }
@@ -77,7 +78,10 @@ public sealed class SeaScreenInput(Camera worldCamera, Node lookTarget) : Compon
     public void StartAdditiveRotateAnimation(
         float addPolarRadian, float addElevationRadian, float duration, Action? onCompleted) =>
         StartRotateAnimation(
-            _lookTargetControlData.X + addPolarRadian, _lookTargetControlData.Y + addElevationRadian, duration, onCompleted);
+            _lookTargetControlData.X + addPolarRadian,
+            _lookTargetControlData.Y + addElevationRadian,
+            duration,
+            onCompleted);
 
     protected override void OnWake() => Initialize(_worldCamera);
 

@@ -11,7 +11,7 @@ public sealed record SeaWorld(Camera WorldCamera, Node LookTarget, SeaUnitPath U
     private const int FEW = 2, MANY = 10;
 
     private static readonly Bounds SnugBox = new(new(-2.6f, -3.7f, 3.1f), new(2.6f, -2.3f, 6.6f));
-    private static readonly Bounds RoomyBox = new(new(-4.7f, -3.8f, 2.2f), new(4.7f, -1.6f, 8.2f));
+    private static readonly Bounds RoomyBox = new(new(-4.7f, -3.8f, 2.7f), new(4.7f, -1.7f, 8.4f));
 
     public static SeaWorld Build(Node scene, int swimmerCount)
     {

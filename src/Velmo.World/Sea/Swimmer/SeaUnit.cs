@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>A seal in the ocean. It swims from one random point to the next, and waits while its way is blocked.</summary>
+/// <summary>A seal in the ocean. It swims from point to point, and waits while its way is blocked.</summary>
 public sealed class SeaUnit(ClipPlayer clipPlayer, PhysicsBody rigidbody) : Component, IFixedUpdate
 {
     public const float WATER_Y = 0;

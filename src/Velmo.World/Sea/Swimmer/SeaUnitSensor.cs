@@ -69,13 +69,14 @@ public sealed class SeaUnitSensor(SeaUnitSensor.ForwardSensorInfo[] forwardSenso
 
         public bool MoveNext()
         {
+            (Node node, int mask) = (owner.Node, ValidationTargetLayerMask);
             if (_next == 0)
-                (_origin, _forward, _right, _up) = (owner.Node.Position, owner.Node.Forward, owner.Node.Right, owner.Node.Up);
+                (_origin, _forward, _right, _up) = (node.Position, node.Forward, node.Right, node.Up);
 
             while (_next < owner._forwardSensors.Length)
             {
                 ForwardSensorInfo sensor = owner._forwardSensors[_next++];
-                if (owner.CheckForwardMovement(sensor, _origin, _forward, _right, _up, ValidationTargetLayerMask, out _current))
+                if (owner.CheckForwardMovement(sensor, _origin, _forward, _right, _up, mask, out _current))
                     return true;
             }
             return false;

@@ -9,7 +9,8 @@ public static class SeaUnitTemplate
     // A blocked swimmer starts its idle anew in every step. Under a fade this long, the pass before keeps it paddling.
     private const float IDLE_FADE = 1.1f;
 
-    public static string PathOf(UnitType type, int skinId) => string.Format(ResourcePath.SEA_UNIT_ROOT, (int)type, skinId);
+    public static string PathOf(UnitType type, int skinId) =>
+        string.Format(ResourcePath.SEA_UNIT_ROOT, (int)type, skinId);
 
     public static SeaUnit Create(UnitType type, int skinId)
     {

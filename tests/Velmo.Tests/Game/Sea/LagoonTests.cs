@@ -49,7 +49,8 @@ public sealed class LagoonTests : OceanTest
     [Fact]
     public void TheSceneryKeepsOutOfTheOpenWaterAndWithinItsBudget()
     {
-        Mesh[] meshes = [.. Resources.Load<Model>(LagoonPlan.MODELS + "lagoon").Nodes.Select(node => node.Mesh).OfType<Mesh>()];
+        Model lagoon = Resources.Load<Model>(LagoonPlan.MODELS + "lagoon");
+        Mesh[] meshes = [.. lagoon.Nodes.Select(node => node.Mesh).OfType<Mesh>()];
         Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Positions), LagoonPlan.OpenWater.Contains);
         Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, 40_000);
     }

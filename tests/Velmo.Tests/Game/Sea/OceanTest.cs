@@ -30,5 +30,6 @@ public abstract class OceanTest : IDisposable
         return Game.Find<SeaPresenter>().Units;
     }
 
-    protected bool IsInView(Vector3 point) => Camera.DepthOf(point) > 0 && Camera.PixelRect.Contains(Camera.WorldToScreen(point));
+    protected bool IsInView(Vector3 point) =>
+        Camera.DepthOf(point) > 0 && Camera.PixelRect.Contains(Camera.WorldToScreen(point));
 }

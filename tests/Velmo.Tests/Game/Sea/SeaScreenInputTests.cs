@@ -31,7 +31,8 @@ public sealed class SeaScreenInputTests : OceanTest
         SeaScreenInput input = Game.Find<SeaScreenInput>();
         int ends = 0;
 
-        input.StartRotateAnimation(1, 0, 1, () => input.StartAdditiveRotateAnimation(-1 - MathF.PI / 2, -3, 1, () => ends++));
+        input.StartRotateAnimation(
+            1, 0, 1, () => input.StartAdditiveRotateAnimation(-1 - MathF.PI / 2, -3, 1, () => ends++));
         Game.Run(3);
         Assert.Equal(1, ends);
         Assert.Equal(90, Yaw, 0.1f);

@@ -53,7 +53,8 @@ public sealed class SeaUnitTests : IDisposable
         Assert.InRange(seal.Node.FindBelow<ModelInstance>().First().Node.Right.Y, -0.7f, -0.2f);
         _game.Run(9.1f);
         Assert.Equal(destination, seal.Destination);
-        Assert.InRange(Vector3.Distance(start, destination) - Vector3.Distance(seal.Node.Position, destination), 7, 11.5f);
+        float gained = Vector3.Distance(start, destination) - Vector3.Distance(seal.Node.Position, destination);
+        Assert.InRange(gained, 7, 11.5f);
         _game.Run(0.4f);
         Assert.NotEqual(destination, seal.Destination);
     }

@@ -46,7 +46,8 @@ internal static class Corals
         MeshBuilder plate = Primitives.Lattice(12, profile.Length - 1, (x, y) =>
         {
             float frill = profile[y].Radius * float.SinPi(x % 12 * 2 / 3f + tier);
-            return new(Around(x % 12 / 12f, profile[y].Radius + 0.05f * frill, profile[y].Height + 0.05f * frill), default, colors[y]);
+            Vector3 point = Around(x % 12 / 12f, profile[y].Radius + 0.05f * frill, profile[y].Height + 0.05f * frill);
+            return new(point, default, colors[y]);
         });
         return plate.Welded().Smoothed().SkyLit(0.3f).Scaled(0.48f - 0.1f * tier).Turned(pitch: 8)
             .Moved(Around(tier * 0.45f + 0.15f, 0.16f, 0.2f + 0.2f * tier));
@@ -85,9 +86,11 @@ internal static class Corals
         MeshBuilder arms = Many(ARMS, i =>
         {
             float outwards = MathF.Sqrt((i + 0.5f) / ARMS);
-            return Finger(Around(i * 0.382f, 0.12f * outwards, 0.1f), Around(i * 0.382f, 0.4f * outwards, 0.56f - 0.2f * outwards), 0.04f, 2, 4);
+            Vector3 tip = Around(i * 0.382f, 0.4f * outwards, 0.56f - 0.2f * outwards);
+            return Finger(Around(i * 0.382f, 0.12f * outwards, 0.1f), tip, 0.04f, 2, 4);
         });
-        return new SetPiece((Spun(Shaded(Hue(seed)), 8, (0.2f, -0.05f), (0.17f, 0.13f), (0, 0.16f)), Finish.Matte)).With(
+        SetPiece foot = Spun(Shaded(Hue(seed)), 8, (0.2f, -0.05f), (0.17f, 0.13f), (0, 0.16f));
+        return foot.With(
             arms.Graded(Hue(seed), 0.2f, Pale(Hue(seed), 0.7f), 0.55f).Swaying(point => 0.6f * (point.Y - 0.12f)),
             Finish.Foliage);
     }

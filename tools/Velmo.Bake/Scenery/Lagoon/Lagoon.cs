@@ -73,8 +73,9 @@ internal static class Lagoon
     private static void Mooring(Seabed bed, float x, float z, Vector3 boat)
     {
         bed.Put(Sunken.Anchor().Turned(pitch: -8).Moved(0, -0.08f, 0), x, z);
-        bed.Add(Primitives.Tube(Joinery.Slung(bed.Over(x, z, 1.46f) + new Vector3(0.17f, 0, -0.12f), boat, 0.6f), 0.022f, 12, 5).Painted(Rope));
-        bed.Add(new((Vessels.Rowboat(Coral).Scaled(1.1f).Turned(yaw: -20).Moved(boat with { Y = -0.36f }), Finish.Matte)));
+        Vector3 ring = bed.Over(x, z, 1.46f) + new Vector3(0.17f, 0, -0.12f);
+        bed.Add(Primitives.Tube(Joinery.Slung(ring, boat, 0.6f), 0.022f, 12, 5).Painted(Rope));
+        bed.Add(Vessels.Rowboat(Coral).Scaled(1.1f).Turned(yaw: -20).Moved(boat with { Y = -0.36f }).SkyLit(0.3f));
     }
 
     private static void KelpForest(Seabed bed)
@@ -106,7 +107,8 @@ internal static class Lagoon
     // All of this is low enough for the seals to pass over.
     private static void Clearing(Seabed bed)
     {
-        foreach ((float x, float z) in ((float, float)[])[(-3.1f, 5.6f), (3.5f, 6.2f), (-1.6f, 8.8f), (4.3f, 2.2f), (-4.4f, 2.8f)])
+        (float X, float Z)[] gardens = [(-3.1f, 5.6f), (3.5f, 6.2f), (-1.6f, 8.8f), (4.3f, 2.2f), (-4.4f, 2.8f)];
+        foreach ((float x, float z) in gardens)
         {
             bed.Scatter(seed => Landforms.Boulder(seed, 0.6f, 10), 2, (x, z), 0.8f, 0.32f);
             bed.Scatter(Corals.Any, 4, (x, z), 0.8f, 0.58f);
@@ -120,7 +122,7 @@ internal static class Lagoon
         bed.Put(ShoreFinds.Crab(), -1.7f, -0.9f, scale: 1.3f);
         bed.Scatter(seed => ShoreFinds.Starfish(Corals.Hue(seed), 0.2f).Moved(0, 0.05f, 0), 13, (0, 1.5f), 7);
         bed.Scatter(seed => ShoreFinds.Shell(seed).Moved(0, 0.03f, 0), 28, (0, 0.5f), 6, 1.5f);
-        bed.Scatter(seed => Seaweed.Grass(seed, 0.42f), 12, (0, -1), 5);
+        bed.Scatter(seed => Seaweed.Grass(seed, 0.42f), 12, (0, -1.6f), 4.6f);
     }
 
     /// <summary>Shapes in the blue, so that the fog has depth.</summary>
@@ -130,8 +132,10 @@ internal static class Lagoon
         for (int i = 0; i < ROCKS; i++)
         {
             Vector3 spot = Joinery.Around((i + 1.5f) / (ROCKS + 2), Noise.Between(16, 19, i)) + Vector3.UnitZ;
-            bed.Raise(ReefRocks.Bare(i, Noise.Between(1.8f, 3, i, 1), Noise.Between(1.2f, 2.8f, i, 2)), spot.X, spot.Z, yaw: i * 70);
-            bed.Scatter(seed => i % 2 == 0 ? Corals.Fan(seed) : Seaweed.Grass(seed, 1.4f), 2, (spot.X, spot.Z), 1.7f, 1.3f);
+            MeshBuilder rock = ReefRocks.Bare(i, Noise.Between(1.8f, 3, i, 1), Noise.Between(1.2f, 2.8f, i, 2));
+            bed.Raise(rock, spot.X, spot.Z, yaw: i * 70);
+            bed.Scatter(
+                seed => i % 2 == 0 ? Corals.Fan(seed) : Seaweed.Grass(seed, 1.4f), 2, (spot.X, spot.Z), 1.7f, 1.3f);
         }
     }
 

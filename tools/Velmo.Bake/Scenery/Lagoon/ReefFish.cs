@@ -12,7 +12,8 @@ internal static class ReefFish
     public static ModelNode[] Clownfish() => Fish(0.11f, 0.062f, Color.Hex(0xFF8230), Color.Hex(0xFF8230), body =>
         Banded(Banded(body, Cream, 0.015f, 0.042f), Cream, -0.06f, -0.035f));
 
-    public static ModelNode[] Damselfish() => Fish(0.13f, 0.07f, Color.Hex(0xFF8FB4), Color.Hex(0xFFE070), body => body);
+    public static ModelNode[] Damselfish() =>
+        Fish(0.13f, 0.07f, Color.Hex(0xFF8FB4), Color.Hex(0xFFE070), body => body);
 
     public static ModelNode[] Sardine() => Fish(0.17f, 0.045f, Color.Hex(0x7CB4F0), Color.Hex(0xB4DCFA), body =>
         body.Graded(Color.White, -0.005f, Color.Hex(0x7CB4F0), 0.045f), sides: 5);
@@ -25,8 +26,9 @@ internal static class ReefFish
     {
         float width = 0.25f * length;
         MeshBuilder body = Egg(coat, width, length, height, sides).Turned(pitch: 90);
-        MeshBuilder fins = Panel(fin, new(0, 0, -0.8f * length), new(0, 0.75f * height, -1.55f * length), new(0, -0.75f * height, -1.55f * length))
-            .Add(Panel(fin, new(0, 0.8f * height, 0.35f * length), new(0, 1.35f * height, -0.45f * length), new(0, 0.5f * height, -0.7f * length)));
+        MeshBuilder fins = Panel(fin, new(0, 0, -0.8f), new(0, 0.75f, -1.55f), new(0, -0.75f, -1.55f))
+            .Add(Panel(fin, new(0, 0.8f, 0.35f), new(0, 1.35f, -0.45f), new(0, 0.5f, -0.7f)))
+            .Scaled(1, height, length);
         MeshBuilder eyes = Disc(Navy, 0.11f * length, 5).Turned(yaw: -16, roll: -90)
             .Moved(0.78f * width, 0.16f * height, 0.58f * length).Paired();
         return [new ModelNode("body").Add(markings(body).Add(fins.TwoSided()).SkyLit(0.5f).Add(eyes))];

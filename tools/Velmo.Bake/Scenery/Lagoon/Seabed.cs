@@ -40,7 +40,8 @@ internal sealed class Seabed(Func<float, float, float> height, Func<Vector3, Col
         for (int i = 0; i < count; i++)
         {
             Vector3 offset = Joinery.Around(
-                i * GOLDEN_TURN + Noise.Hash(seed) + 0.08f * Noise.Hash(i, seed), radius * MathF.Sqrt((i + 0.4f) / count));
+                i * GOLDEN_TURN + Noise.Hash(seed) + 0.08f * Noise.Hash(i, seed),
+                radius * MathF.Sqrt((i + 0.4f) / count));
             (float x, float z) = (centre.X + offset.X, centre.Z + offset.Z);
             SetPiece placed = piece(seed + _scatterings + i).Placed(
                 Over(x, z, -0.03f),
@@ -63,21 +64,26 @@ internal sealed class Seabed(Func<float, float, float> height, Func<Vector3, Col
     public IEnumerable<ModelNode> Nodes() =>
     [
         .. SiteModel.Wedges("sand", Seen(Sand()), Finish.Matte),
-        .. _pieces.SelectMany(piece => piece.Parts).GroupBy(part => part.Finish, part => part.Mesh).SelectMany(parts =>
-            SiteModel.Wedges(
-                $"{parts.Key}".ToLowerInvariant(),
-                parts.Key == Finish.Foliage ? MeshBuilder.Join(parts) : Seen(MeshBuilder.Join(parts)).Without(IsBuried).SkyLit(0.3f),
-                parts.Key)),
+        .. _pieces.SelectMany(piece => piece.Parts).GroupBy(part => part.Finish, part => part.Mesh)
+            .SelectMany(parts => Wedges(MeshBuilder.Join(parts), parts.Key)),
         .. _markers.Select((marker, i) => marker.ToNode(i)),
     ];
 
     private static float YawToViewer(float x, float z) => float.RadiansToDegrees(MathF.Atan2(Eye.X - x, Eye.Z - z));
 
     private static bool IsInTheWay((MeshBuilder Mesh, Finish Finish) part) => part.Mesh.Vertices.Any(vertex =>
-        OpenWater.Grown(part.Finish == Finish.Foliage ? SWAY_ROOM * (1 - vertex.Color.A) : 0).Contains(vertex.Position));
+        OpenWater.Grown(part.Finish == Finish.Foliage ? SWAY_ROOM * (1 - vertex.Color.A) : 0)
+            .Contains(vertex.Position));
 
     private static MeshBuilder Seen(MeshBuilder mesh) => MeshBuilder.From(
-        mesh.Vertices, mesh.Triangles.Where(triangle => Vector3.Dot(mesh.Facing(triangle), Eye - mesh.Centre(triangle)) > 0));
+        mesh.Vertices,
+        mesh.Triangles.Where(triangle => Vector3.Dot(mesh.Facing(triangle), Eye - mesh.Centre(triangle)) > 0));
+
+    // Foliage is drawn from both sides, so none of it can go.
+    private IEnumerable<ModelNode> Wedges(MeshBuilder mesh, Finish finish) => SiteModel.Wedges(
+        finish.ToString().ToLowerInvariant(),
+        finish == Finish.Foliage ? mesh : Seen(mesh).Without(IsBuried).SkyLit(0.3f),
+        finish);
 
     private bool IsBuried(Vector3 point) => point.Y < height(point.X, point.Z) - 0.1f;
 

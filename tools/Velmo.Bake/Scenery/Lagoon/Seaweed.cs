@@ -20,7 +20,8 @@ internal static class Seaweed
                 .Turned(yaw: Noise.Between(-35, 35, i, seed + 2), roll: lean).Moved(Stalk((i + 1f) / leaves));
         }));
         Color top = Color.Lerp(Color.Hex(0x8FDC6A), Color.Hex(0xD2E060), Noise.Hash(seed));
-        kelp = kelp.Painted(vertex => vertex.Color * Color.Lerp(Color.Hex(0x2FA070), top, Maths.Clamp01(vertex.Position.Y / height)));
+        kelp = kelp.Painted(vertex =>
+            vertex.Color * Color.Lerp(Color.Hex(0x2FA070), top, Maths.Clamp01(vertex.Position.Y / height)));
         return new((kelp.SkyLit(0.6f).Swaying(point => point.Y / 3.5f), Finish.Foliage));
 
         static float LeafWidth(float t) => 0.125f * MathF.Sqrt(MathF.Max(float.SinPi(t), 0)) * (1.15f - 0.3f * t);
@@ -36,7 +37,8 @@ internal static class Seaweed
                 t => new(side * (0.2f + 0.6f * tall * t * t), tall * t, 0.05f * (i % 3)),
                 t => (0.018f + 0.028f * height) * (1 - t * t * t), 3);
         });
-        return new((tuft.Graded(DarkLeaf, 0, Sprout, height).SkyLit(0.7f).Swaying(point => 0.4f * point.Y), Finish.Foliage));
+        tuft = tuft.Graded(DarkLeaf, 0, Sprout, height).SkyLit(0.7f);
+        return new((tuft.Swaying(point => 0.4f * point.Y), Finish.Foliage));
     }
 
     /// <summary>A striped eel that stands in its burrow and peers about.</summary>
@@ -46,8 +48,10 @@ internal static class Seaweed
         Func<float, Vector3> spine = Curves.Through(
             new Vector3(0, -0.03f, 0), new(0.015f, tall * 0.4f, 0), new(0, tall * 0.8f, -0.01f), new(0, tall, 0.06f));
         Color coat = seed % 2 == 0 ? Orange : Color.Hex(0x8C9CC0);
-        MeshBuilder eel = Many(6, band => Primitives.Tube(t => spine((band + t) / 6), 0.026f, 1, 5).Painted(band % 2 == 0 ? coat : Cream))
-            .Add(Egg(Cream, 0.036f, 0.034f, 0.045f, 6).Add(Ball(Navy, 0.011f, 4).Moved(0.023f, 0.016f, 0.026f).Paired()).Moved(spine(1)));
+        MeshBuilder head = Egg(Cream, 0.036f, 0.034f, 0.045f, 6)
+            .Add(Ball(Navy, 0.011f, 4).Moved(0.023f, 0.016f, 0.026f).Paired());
+        MeshBuilder eel = head.Moved(spine(1)).Add(Many(6, band =>
+            Primitives.Tube(t => spine((band + t) / 6), 0.026f, 1, 5).Painted(band % 2 == 0 ? coat : Cream)));
         return new((eel.Swaying(point => 0.35f * point.Y), Finish.Foliage));
     }
 
