@@ -123,7 +123,7 @@ public sealed class RandomPlay(int seed) : IDisposable
         foreach (var (reference, record) in old.Cloud.Records)
             next.Cloud.Records[reference] = record;
         if (_dice.OneIn(4))
-            RemoteConfig.Register(new FakeRemoteConfig { Published = { [nameof(RemoteConfig.APP_VERSION)] = "9.0.0" } });
+            RemoteConfig.Register(new FakeRemoteConfig { Published = { ["APP_VERSION"] = "9.0.0" } });
         Start(next, Fortune.New);
     }
 }

@@ -23,7 +23,8 @@ internal static class Sight
 
     public static bool IsCurtainShowing => SceneTransition.Instance!.Node.Children.Count > 0;
 
-    public static string Place => string.Join(" > ", [Scenes.Root.Name, .. Layers.Select(layer => layer.GetType().Name)]);
+    public static string Place =>
+        string.Join(" > ", [Scenes.Root.Name, .. Layers.Select(layer => layer.GetType().Name)]);
 
     /// <summary>The controls that a tap in their middle would operate.</summary>
     public static List<Control> LiveControls => Stack is null ? [] : [.. AllControls.Where(IsWithinReach)];

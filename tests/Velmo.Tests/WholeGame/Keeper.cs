@@ -1,6 +1,6 @@
 namespace Velmo.Tests;
 
-/// <summary>A returning player, with nothing but a pointer and a keyboard. Each visit is a start of the program.</summary>
+/// <summary>A returning player, with a pointer and a keyboard. Each visit is a start of the program.</summary>
 internal sealed class Keeper : IDisposable
 {
     /// <summary>Leaves the disk as the tutorial does: one seal and the welcome gift.</summary>
@@ -80,7 +80,7 @@ internal sealed class Keeper : IDisposable
         WaitForScene(SceneName.HOME);
     }
 
-    /// <summary>Looks about for any seal, taps it awake, and goes from one to the next until it is the right one.</summary>
+    /// <summary>Looks about for any seal, taps it awake, and goes from one to the next up to this one.</summary>
     public FeedingView Visit(string name)
     {
         Repeat(LookForASeal, until: () => Game.Stack.HasCanvas);

@@ -23,7 +23,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         play.Play(InputsPerSeed);
 
         output.WriteLine($"Reached: {string.Join(", ", play.Reached.Order())}");
-        output.WriteLine($"Dealings: {string.Join(", ", play.Dealings.Select(tally => $"{tally.Value} x {tally.Key}"))}");
+        output.WriteLine($"Dealings: {string.Join(", ", play.Dealings)}");
         Assert.True(play.Reached.Count >= 10, "The random player no longer gets anywhere.");
     }
 

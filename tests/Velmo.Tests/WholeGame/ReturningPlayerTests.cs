@@ -1,6 +1,6 @@
 namespace Velmo.Tests;
 
-/// <summary>Days of play, in which every coin and fish is earned on the screen and lasts only through the save.</summary>
+/// <summary>Days of play, in which everything is earned on the screen and lasts only through the save.</summary>
 public sealed class ReturningPlayerTests
 {
     private const int DailyCoins = 199;

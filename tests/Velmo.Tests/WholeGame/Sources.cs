@@ -24,5 +24,6 @@ internal static class Sources
         [.. Regex.Matches(Code, pattern).Select(match => match.Groups[1].Value)];
 
     private static IEnumerable<string> Read(string folder, string files) =>
-        Directory.EnumerateFiles(Path.Combine(Root, folder), files, SearchOption.AllDirectories).SelectMany(File.ReadLines);
+        Directory.EnumerateFiles(Path.Combine(Root, folder), files, SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines);
 }

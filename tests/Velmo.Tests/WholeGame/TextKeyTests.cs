@@ -51,7 +51,8 @@ public sealed class TextKeyTests
     }
 
     [Fact]
-    public void BothLanguagesFillTheSamePlaceholdersAndCanBeDrawn() => Assert.Equal(Placeholders("en"), Placeholders("ja"));
+    public void BothLanguagesFillTheSamePlaceholdersAndCanBeDrawn() =>
+        Assert.Equal(Placeholders("en"), Placeholders("ja"));
 
     private static string[] TutorialSteps => "0_0 2_0 2_1 2_2 2_3 2_4 3_0 4_0 4_1 4_2 4_3 5_0 5_1".Split(' ');
 
@@ -61,8 +62,10 @@ public sealed class TextKeyTests
         game.LoadPlayer();
         Assert.DoesNotContain(
             Table.Select(TextProvider.Find), text => text.Length == 0 || Ui.Text(text, 20, Color.Black).LacksGlyph);
-        return [.. Table.Select(key => string.Concat(
-            [key, .. Regex.Matches(TextProvider.Find(key), "[{}][0-9]*").Select(match => match.Value).Distinct().Order()]))];
+        return [.. Table.Select(key => key + string.Concat(Braces(TextProvider.Find(key)).Distinct().Order()))];
+
+        static IEnumerable<string> Braces(string text) =>
+            Regex.Matches(text, "[{}][0-9]*").Select(brace => brace.Value);
     }
 
     /// <summary>The keys that the code puts together, and cannot do without.</summary>

@@ -39,7 +39,7 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
     /// <summary>The red of the reddest pixel in an area, from 0 to 255.</summary>
     public float Brightest(Rect area) => Points(area).Max(point => At(point.X, point.Y).X);
 
-    /// <summary>How alike the dark writing in an area of two pictures is, from 0 to 1, however dimmed they are.</summary>
+    /// <summary>How alike the dark writing in an area of two pictures is, from 0 to 1, however dimmed.</summary>
     public float CompareWriting(Screenshot other, Rect area)
     {
         (HashSet<(int, int)> ink, HashSet<(int, int)> otherInk) = (Ink(area), other.Ink(area));

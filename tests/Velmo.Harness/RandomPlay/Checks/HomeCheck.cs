@@ -23,11 +23,11 @@ internal static class HomeCheck
             "The seals at home are not those of the area.");
         foreach (UnitView seal in seals)
         {
-            PlayFault.Unless(seal.Position is { Y: > -0.5f and < 0.5f } at && at.Length() < 10, "A seal has left the ground.");
-            PlayFault.Unless(seal.CurrentState is not (UnitStateFeed or UnitStatePetting), "A seal is still being visited.");
+            PlayFault.Unless(MathF.Abs(seal.Position.Y) < 0.5f && seal.Position.Length() < 10, "A seal is astray.");
+            PlayFault.Unless(seal.CurrentState is not (UnitStateFeed or UnitStatePetting), "A seal is still begging.");
             PlayFault.Unless(
-                MasterData.AccessoryMaster.All.All(row =>
-                    seal.AccessoryController.IsEquipped(row.Attachment, row.Id) == seal.Data.IsEquipped(row.Attachment, row.Id)),
+                MasterData.AccessoryMaster.All.All(row => seal.AccessoryController.IsEquipped(row.Attachment, row.Id)
+                    == seal.Data.IsEquipped(row.Attachment, row.Id)),
                 "A seal does not wear what its record says.");
         }
     }

@@ -95,7 +95,8 @@ internal sealed class Ledger
         long now = TimeProvider.UnixTimeNow;
         foreach (UserUnitData seal in _tummies.Select(tummy => tummy.Seal).Except(Seals))
         {
-            PlayFault.Unless(seal.CalcCurrentFood(now) == 0 || seal.CalcCurrentExercise(now) == 0, "A healthy seal is gone.");
+            PlayFault.Unless(
+                seal.CalcCurrentFood(now) == 0 || seal.CalcCurrentExercise(now) == 0, "A healthy seal is gone.");
             Tally("farewell");
         }
     }
@@ -112,8 +113,8 @@ internal sealed class Ledger
             MasterData.AreaMaster.All.All(area => _player.GetAreaUnitCount(area.Id) <= area.MaxUnit),
             "An area holds more seals than it has room for.");
         PlayFault.Unless(
-            MasterData.AccessoryMaster.All.All(row =>
-                Seals.Count(seal => seal.IsEquipped(row.Attachment, row.Id)) <= _player.Accessory.GetAccessoryCount(row.Id)),
+            MasterData.AccessoryMaster.All.All(row => Seals.Count(seal => seal.IsEquipped(row.Attachment, row.Id))
+                <= _player.Accessory.GetAccessoryCount(row.Id)),
             "More copies of an accessory are worn than were bought.");
     }
 

@@ -36,5 +36,6 @@ internal static partial class ScreenCheck
         return text.LacksGlyph && !text.Value.Any(IsExotic) ? "lacks a glyph" : null;
     }
 
-    private static bool IsExotic(char letter) => !char.IsAscii(letter) && Hands.Exotic.Any(text => text.Contains(letter));
+    private static bool IsExotic(char letter) =>
+        !char.IsAscii(letter) && Hands.Exotic.Any(text => text.Contains(letter));
 }

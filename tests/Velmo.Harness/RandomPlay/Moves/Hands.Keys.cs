@@ -8,7 +8,7 @@ internal sealed partial class Hands
 
     private static readonly string[] Phrases =
     [
-        "a", "Mochi", " ", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "{x}", "{", "\"\\", "<b>", "%s", "one\ntwo\r\n\tthree", "\0",
+        "a", "Mochi", " ", new('W', 30), "{x}", "{", "\"\\", "<b>", "%s", "one\ntwo\r\n\tthree", "\0",
         "ごま", "海豹のアザラシちゃん、こんにちは。今日もいい天気ですね", new('m', 3000), "\uD83E", .. Exotic,
     ];
 

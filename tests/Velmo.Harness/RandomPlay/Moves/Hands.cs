@@ -1,6 +1,6 @@
 namespace Velmo.Harness;
 
-/// <summary>Random pointer input. Most of it is aimed at something, or it would never get past the first window.</summary>
+/// <summary>Random pointer input. Most of it is aimed, or it would never get past the first window.</summary>
 internal sealed partial class Hands(HeadlessGame game, Dice dice, Journal journal)
 {
     private const int Fingers = 3;
@@ -61,10 +61,13 @@ internal sealed partial class Hands(HeadlessGame game, Dice dice, Journal journa
 
     private void TapOneOf(List<Control> controls)
     {
-        if (controls.Count > 0 && dice.Pick(controls) is var control)
-            Tap(control is Slider ? dice.Within(control.UiNode.ScreenRect) : control.UiNode.ScreenPosition, Sight.Describe(control));
-        else
+        Control? control = controls.Count > 0 ? dice.Pick(controls) : null;
+        if (control is null)
             Tap(Anywhere, "anything");
+        else if (control is Slider)
+            Tap(dice.Within(control.UiNode.ScreenRect), "a slider");
+        else
+            Tap(control.UiNode.ScreenPosition, Sight.Describe(control));
     }
 
     private void TapCreature()

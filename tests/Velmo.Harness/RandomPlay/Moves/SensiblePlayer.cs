@@ -1,6 +1,6 @@
 namespace Velmo.Harness;
 
-/// <summary>Someone who wants to be at home with nothing open, and finishes the tutorial if that is the way there.</summary>
+/// <summary>Someone who wants to be at home with nothing open, by way of the tutorial if need be.</summary>
 internal sealed class SensiblePlayer(HeadlessGame game)
 {
     private const int Patience = 1000;
