@@ -58,7 +58,12 @@ public sealed class LagoonTests : OceanTest
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
-        DiveWith(10);
+        // A seal binds a clip when it first plays it, and it may be minutes before its first rest.
+        foreach (SeaUnit seal in DiveWith(10))
+        {
+            seal.PlayIdle();
+            seal.PlaySwim();
+        }
         Game.Run(60);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
