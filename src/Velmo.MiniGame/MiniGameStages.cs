@@ -14,15 +14,16 @@ public static class MiniGameStages
         ("crab", 0xEE5459), ("kelp", 0x4FB866), ("jellyfish", 0xA17FE0), ("pearl", 0x5C6BB0),
     ];
 
-    // Tuned by simulated play. The weights matter more than the moves: chains grow quickly as a kind gets common.
+    // Tuned with the harness's simulated players: a casual game usually earns one star, and pays from about 25 coins at
+    // level 0 to about 45 at level 4. Chains grow quickly as a kind gets common, so small changes of weight tell.
     public static void Define()
     {
-        Define(0, moves: 12, size: 6, Coin(30), Fish(18), Shell(28), Kelp(24));
-        Define(1, moves: 13, size: 6, Coin(32), Fish(18), Crab(26), Jellyfish(24));
-        Define(2, moves: 14, size: 6, Coin(34), Fish(18), Pearl(24), Shell(24));
-        Define(3, moves: 15, size: 7, Coin(32), Fish(18), Kelp(20), Starfish(12), Jellyfish(18));
-        Define(4, moves: 16, size: 7, Coin(34), Fish(18), Crab(16), Pearl(16), Shell(16));
-        Define(TUTORIAL_STAGE_ID, moves: 5, size: 5, Coin(36), Fish(36), Shell(28));
+        Define(0, moves: 12, size: 6, Coin(27), Fish(14), Shell(30), Kelp(29));
+        Define(1, moves: 12, size: 6, Coin(31), Fish(14), Crab(28), Jellyfish(27));
+        Define(2, moves: 12, size: 6, Coin(35), Fish(15), Pearl(25), Shell(25));
+        Define(3, moves: 16, size: 7, Coin(32), Fish(14), Kelp(22), Jellyfish(19), Starfish(13));
+        Define(4, moves: 17, size: 7, Coin(34), Fish(14), Crab(19), Pearl(19), Kelp(14));
+        Define(TUTORIAL_STAGE_ID, moves: 5, size: 6, Coin(44), Fish(26), Shell(30));
     }
 
     private static void Define(int id, int moves, int size, params (ElementType Type, int Weight)[] kinds) =>

@@ -1,7 +1,9 @@
 namespace Kestova.Connect.Game;
 
+/// <summary>A count has changed.</summary>
 public delegate void IntEvent(int count);
 
+/// <summary>A chain has been scored.</summary>
 public delegate void ScoreChangedEvent(int oldScore, int newScore);
 
 /// <summary>What happens on the board. Components listen while they are enabled.</summary>

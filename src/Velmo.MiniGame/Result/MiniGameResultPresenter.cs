@@ -7,6 +7,7 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
     private const float SaveDelay = 7;
     private const int InterstitialRate = 100;
 
+    private readonly VideoWait _videoWait = new(loadingOverlay);
     private int _adRate;
 
     private MiniGameResultParam ResultParam
@@ -39,19 +40,18 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
 
     public void OnAdFailed(VideoAd.FailReason reason)
     {
-        loadingOverlay.Hide();
-        ShowAdError(reason);
+        _videoWait.End();
+        VideoWait.OpenError(Stack, reason);
     }
 
     public void OnAdSucceeded(bool isCompletelyPlayed)
     {
         if (isCompletelyPlayed)
             OnVideoCompleted();
-        if (loadingOverlay.Node.IsActive)
-            loadingOverlay.Hide();
+        _videoWait.End();
     }
 
-    public void OnAdOpened() => loadingOverlay.Hide();
+    public void OnAdOpened() => _videoWait.HideOverlay();
 
     private static void Grant(int coins, int feeds)
     {
@@ -79,15 +79,9 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
 
     private void ShowVideoAd()
     {
-        if (AdManager.Instance?.ShowVideo(this) == true)
-            loadingOverlay.Show();
-        else
-            ShowAdError(VideoAd.FailReason.Load);
+        if (!_videoWait.Begin(this))
+            VideoWait.OpenError(Stack, VideoAd.FailReason.Load);
     }
-
-    private void ShowAdError(VideoAd.FailReason reason) => OpenMessageBoxOkWithKey(
-        "video_reward_error_title",
-        reason == VideoAd.FailReason.Show ? "video_reward_error_play" : "video_reward_error_load");
 
     private void OnVideoCompleted()
     {

@@ -68,11 +68,11 @@ public sealed class MiniGamePresenter : ScenePresenter
     {
         _pausingLayers++;
         UpdatePause();
-        layer.Event.OnAfterCloseAnimation += () =>
+        layer.WhenClosed(() =>
         {
             _pausingLayers--;
             UpdatePause();
-        };
+        });
     }
 
     private void UpdatePause() => GameManager.Pause = _isPausedByHost || _pausingLayers > 0;

@@ -11,8 +11,8 @@ internal static class PieceTemplates
         SpriteRenderer figure = Part(root, null, PieceSize, DrawOrder.Piece);
         GameGridElement piece = root.Add(new GameGridElement(figure) { MinFallDuration = 0.55f, FallSpeed = 6 });
         root.Add(new PieceLook(piece, figure,
-            rim: Part(root, RoundSprites.Disc, 1.13f, DrawOrder.Line),
-            bubble: Part(root, RoundSprites.Disc, 1.01f, DrawOrder.Bubble)));
+            rim: Part(root, Sprite.Named("minigame/bubble"), 1.02f, DrawOrder.Line),
+            bubble: Part(root, Sprite.Named("minigame/bubble"), 0.93f, DrawOrder.Bubble)));
         return piece;
     }
 
@@ -82,7 +82,7 @@ internal static class PieceTemplates
             Speed = 8,
             MoveCurve = Easing.Quadratic.In,
             MoveCurve2 = t => t * t * (2.4f * t - 1.4f), // Draws back before it sets off.
-            ScaleCurve = t => float.Lerp(1.1f, 0.65f, t) + 0.2f * MathF.Sin(t * MathF.PI),
+            ScaleCurve = t => float.Lerp(1.15f, 0.62f, Easing.Cubic.Out(t)),
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Velmo;
 
 /// <summary>A cut-out seal that breathes and blinks, flaps when it is eager, and hops for joy.</summary>
-internal sealed class SealPuppet : Component, IUpdate
+internal sealed class SealPuppet(SealPuppet.Parts body) : Component, IUpdate
 {
     private const float HopSeconds = 0.46f;
     private const float HopHeight = 30;
@@ -19,8 +19,6 @@ internal sealed class SealPuppet : Component, IUpdate
 
     public bool IsEager { get; set; }
 
-    private Parts Body { get; init; } = null!;
-
     /// <summary>It looks to the left.</summary>
     public static SealPuppet Create()
     {
@@ -35,7 +33,7 @@ internal sealed class SealPuppet : Component, IUpdate
         parts.Trunk.Containing(
             parts.Tail[0], parts.Tail[1], parts.FarFlipper,
             Ui.Image("minigame/seal_body").Wide(209).Centered().Moved(8, 0), parts.NearFlipper, parts.Face);
-        return Ui.Overlay(parts.Shadow, parts.Trunk).Sized(270, 200).Add(new SealPuppet { Body = parts });
+        return Ui.Overlay(parts.Shadow, parts.Trunk).Sized(270, 200).Add(new SealPuppet(parts));
     }
 
     public void Cheer(int hops) => _hopsLeft = hops + _hopsLeft % 1;
@@ -51,19 +49,19 @@ internal sealed class SealPuppet : Component, IUpdate
         float crouch = MathF.Sin(MathF.PI * Maths.Progress(0, 0.25f, hop));
         float flight = MathF.Sin(MathF.PI * Maths.Progress(0.25f, 1, hop));
         float stretch = 0.014f * MathF.Sin(_age * 2.2f) + 0.03f * _liveliness + 0.04f * flight - 0.13f * crouch;
-        Body.Trunk.Scale = new Vector2(1 - 0.7f * stretch, 1 + stretch);
-        Body.Trunk.Shift = new Vector2(0, HopHeight * flight);
-        Body.Trunk.Angle = -6 * flight;
-        Body.Shadow.UiNode.Scale = new Vector2(1 - 0.2f * flight);
+        body.Trunk.Scale = new Vector2(1 - 0.7f * stretch, 1 + stretch);
+        body.Trunk.Shift = new Vector2(0, HopHeight * flight);
+        body.Trunk.Angle = -6 * flight;
+        body.Shadow.UiNode.Scale = new Vector2(1 - 0.2f * flight);
 
         float flap = _liveliness * MathF.Sin(_age * 19);
         float wag = 5 * MathF.Sin(_age * 1.7f) + 14 * flap;
-        Body.FarFlipper.Angle = 222 - 85 * _liveliness + 24 * flap;
-        Body.NearFlipper.Angle = -38 + 48 * _liveliness - 22 * flap;
-        (Body.Tail[0].Angle, Body.Tail[1].Angle) = (24 + wag, 80 + wag);
+        body.FarFlipper.Angle = 222 - 85 * _liveliness + 24 * flap;
+        body.NearFlipper.Angle = -38 + 48 * _liveliness - 22 * flap;
+        (body.Tail[0].Angle, body.Tail[1].Angle) = (24 + wag, 80 + wag);
 
-        Body.Face.UiNode.Angle = 4 + 2 * MathF.Sin(_age * 0.9f);
-        Body.Face.Sprite = _hopsLeft > 0 ? _happyFace
+        body.Face.UiNode.Angle = 4 + 2 * MathF.Sin(_age * 0.9f);
+        body.Face.Sprite = _hopsLeft > 0 ? _happyFace
             : IsEager ? _eagerFace
             : _age % BlinkPeriod > BlinkPeriod - BlinkSeconds ? _blinkingFace : _calmFace;
     }
@@ -77,6 +75,6 @@ internal sealed class SealPuppet : Component, IUpdate
         return flipper.Moved(x + 60 * size * (0.5f - shoulder.Middle.X), y);
     }
 
-    private sealed record Parts(
+    internal sealed record Parts(
         Image Shadow, UiNode[] Tail, UiNode FarFlipper, UiNode NearFlipper, Image Face, UiNode Trunk);
 }

@@ -6,15 +6,15 @@ namespace Velmo;
 /// </summary>
 internal sealed class Seaside(Canvas canvas) : FlatRenderer
 {
-    private const float Horizon = -10;
-    private const float Shore = -150;
+    private const float Horizon = -36;
+    private const float Shore = -160;
 
     /// <summary>The width over which clouds and the boat travel before they come round again.</summary>
     private const float Lap = 2400;
 
     private static readonly (float X, float Y, float Scale, float Speed)[] Clouds =
     [
-        (-560, 270, 1.2f, 5), (520, 70, 0.9f, 3), (-820, 110, 1, 3.5f), (760, 230, 1.4f, 6), (90, 300, 1, 4),
+        (-560, 270, 1.2f, 5), (370, 50, 0.7f, 2), (-820, 110, 1, 3.5f), (760, 230, 1.4f, 6), (90, 200, 1, 4),
         (-200, 60, 0.8f, 3), (1100, 130, 1, 4), (-1100, 420, 1.3f, 5), (400, 430, 1.1f, 4.5f),
     ];
 
@@ -31,7 +31,7 @@ internal sealed class Seaside(Canvas canvas) : FlatRenderer
     /// <summary>What stands on the sand, from the back, each by the middle of its foot.</summary>
     private readonly (Sprite Sprite, float X, float Y, float Scale)[] _props =
     [
-        (Art("rocks"), 760, -195, 1.3f), (Art("rocks"), -1060, -200, 1), (Art("castle"), -770, -270, 1.2f),
+        (Art("rocks"), 760, -212, 1.3f), (Art("rocks"), -1060, -215, 1), (Art("castle"), -770, -270, 1.2f),
         (Art("parasol"), -490, -322, 1.25f), (Art("pail"), -385, -318, 1), (Art("pail"), 1040, -280, 1),
         (Art("pebbles"), 740, -320, 1), (Art("pebbles"), -600, -350, 0.9f), (Art("pebbles"), -930, -330, 1),
         (Art("pebbles"), 380, -356, 0.8f), (Art("pebbles"), -120, -430, 1), (Art("castle"), 330, -470, 1),
@@ -51,17 +51,17 @@ internal sealed class Seaside(Canvas canvas) : FlatRenderer
         Band(_sky, Horizon, _half.Y);
         foreach ((float x, float y, float scale, float speed) in Clouds)
             Stand(_cloud, Drift(x, speed * time), y, scale);
-        Stand(_island, 500, Horizon - 1, 1.15f);
+        Stand(_island, 490, Horizon - 1, 1);
         Stand(_islet, -720, Horizon - 1, 1.5f);
         Stand(_islet, 900, Horizon - 1, 0.9f);
 
         Band(_sea, Shore, Horizon);
-        Repeat(_glints, Horizon - 44, 4 * time, 0.7f, 0.5f + 0.2f * MathF.Sin(time * 1.3f));
-        Repeat(_glints, Horizon - 92, 90 - 7 * time, 1.1f, 0.6f - 0.2f * MathF.Sin(time * 1.1f));
-        Stand(_boat, Drift(-620, 5 * time), Horizon - 22 + 1.5f * MathF.Sin(time * 1.6f), 1);
+        Repeat(_glints, Horizon - 38, 4 * time, 0.7f, 0.5f + 0.2f * MathF.Sin(time * 1.3f));
+        Repeat(_glints, Horizon - 84, 90 - 7 * time, 1.1f, 0.6f - 0.2f * MathF.Sin(time * 1.1f));
+        Stand(_boat, Drift(-640, 4 * time), Horizon - 50 + 1.5f * MathF.Sin(time * 1.6f), 1);
 
         Band(_sand, -_half.Y, Shore);
-        Repeat(_surf, Shore - 46 + 7 * MathF.Sin(time * 0.8f - 1), 140 - 5 * time, 1.15f, 0.35f);
+        Repeat(_surf, Shore - 46 + 7 * MathF.Sin(time * 0.8f - 1), 140 - 5 * time, 1.15f, 0.6f);
         Repeat(_surf, Shore - 28 + 8 * MathF.Sin(time * 0.8f), 8 * time, 1.15f, 1);
         foreach ((Sprite sprite, float x, float y, float scale) in _props)
             Stand(sprite, x, y, scale);
