@@ -18,12 +18,12 @@ public static class MiniGameStages
     // level 0 to about 45 at level 4. Chains grow quickly as a kind gets common, so small changes of weight tell.
     public static void Define()
     {
-        Define(0, moves: 12, size: 6, Coin(27), Fish(14), Shell(30), Kelp(29));
-        Define(1, moves: 12, size: 6, Coin(31), Fish(14), Crab(28), Jellyfish(27));
-        Define(2, moves: 12, size: 6, Coin(35), Fish(15), Pearl(25), Shell(25));
-        Define(3, moves: 16, size: 7, Coin(32), Fish(14), Kelp(22), Jellyfish(19), Starfish(13));
-        Define(4, moves: 17, size: 7, Coin(34), Fish(14), Crab(19), Pearl(19), Kelp(14));
-        Define(TUTORIAL_STAGE_ID, moves: 5, size: 6, Coin(44), Fish(26), Shell(30));
+        Define(0, moves: 16, size: 5, Coin(24), Fish(12), Shell(33), Kelp(31));
+        Define(1, moves: 16, size: 5, Coin(28), Fish(13), Crab(30), Jellyfish(29));
+        Define(2, moves: 20, size: 6, Coin(28), Fish(13), Pearl(25), Shell(22), Kelp(12));
+        Define(3, moves: 20, size: 6, Coin(32), Fish(13), Kelp(21), Jellyfish(21), Starfish(13));
+        Define(4, moves: 20, size: 6, Coin(35), Fish(13), Crab(20), Pearl(20), Shell(12));
+        Define(TUTORIAL_STAGE_ID, moves: 5, size: 5, Coin(48), Fish(40), Shell(12));
     }
 
     private static void Define(int id, int moves, int size, params (ElementType Type, int Weight)[] kinds) =>

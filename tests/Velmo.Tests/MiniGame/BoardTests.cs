@@ -11,6 +11,9 @@ public sealed class BoardTests : MiniGameTest
         "000",
     ];
 
+    // A board of six by six, with five kinds.
+    public BoardTests() => Player.MiniGame.LevelUp(2);
+
     /// <summary>Points and cells are written "column,row"; the pointer jumps from each point to the next.</summary>
     [Theory]
     [InlineData("0,0 5,0", "0,0 1,0 2,0 3,0 4,0 5,0")] // A flick skips nothing.
@@ -105,7 +108,7 @@ public sealed class BoardTests : MiniGameTest
         Assert.Equal((5, 0), (Scenes.Root.FindBelow<GainedElementView>().Count(), counters[0].CurrentCount));
         Game.Run(2);
 
-        Assert.Equal([5, 0, 0, 0], counters.Select(counter => counter.CurrentCount));
+        Assert.Equal([5, 0, 0, 0, 0], counters.Select(counter => counter.CurrentCount));
         Assert.Empty(Scenes.Root.FindBelow<GainedElementView>());
         Assert.DoesNotContain("+ 20", Game.VisibleTexts());
         Assert.Contains("20", Game.VisibleTexts());

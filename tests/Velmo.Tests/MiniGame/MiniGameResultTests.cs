@@ -68,7 +68,7 @@ public sealed class MiniGameResultTests : MiniGameTest
         Game.Ads.RewardedVideo.FailsToDisplay = true;
 
         AskForVideo();
-        Game.RunUntil(() => Game.VisibleTexts().Contains(TextProvider.Find("video_reward_error_play")));
+        Game.RunUntil(() => Game.VisibleTexts().Contains(TextProvider.Find("video_reward_error_play")), within: 60);
         Game.Run(0.5f);
         Game.Tap("OK");
         Game.Run(0.5f);

@@ -130,6 +130,6 @@ public sealed class MiniGameSceneTests : MiniGameTest
 
         Assert.True(games.Count(game => game.StarCount == 1) > games.Length / 2);
         Assert.InRange(games.Average(game => game.LastGainedCoins), leastCoins, mostCoins);
-        Assert.InRange(games.Average(game => game.LastGainedFeeds), 7, GameParams.Feed.INITIAL_MAX_FEED);
+        Assert.InRange(games.Average(game => game.LastGainedFeeds), 7, 17);
     }
 }

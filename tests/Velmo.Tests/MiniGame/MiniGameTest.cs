@@ -20,7 +20,7 @@ public abstract class MiniGameTest : PlayerTest
 
     protected MiniGamePresenter Presenter => Game.Find<MiniGamePresenter>();
 
-    /// <param name="topRows">Pieces to put on the board, by their places in the stage's list; all others get kind 3.</param>
+    /// <param name="topRows">Pieces to lay out, by their places in the stage's list; all others get kind 3.</param>
     protected void Enter(params string[] topRows)
     {
         SceneTransition.Instance!.TransitionScene(SceneName.MINI_GAME);
