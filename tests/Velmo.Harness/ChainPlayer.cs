@@ -24,7 +24,8 @@ public sealed class ChainPlayer(int glances, bool plans)
     {
         List<GameGridElement>[] chains = [.. Enumerable.Range(0, glances).Select(_ => Trace(grid))
             .OrderByDescending(chain => chain.Count + Appeal(chain[0].Info))];
-        if (!plans || GameManager.Instance!.MovesAvailable == 1 || chains[0].Count >= WorthCashingIn * grid.Elements.Count)
+        bool isLastMove = GameManager.Instance!.MovesAvailable == 1;
+        if (!plans || isLastMove || chains[0].Count >= WorthCashingIn * grid.Elements.Count)
             return chains[0];
 
         GridElementInfo saved = grid.Elements.CountBy(piece => piece.Info).MaxBy(kind => kind.Value).Key;

@@ -5,7 +5,7 @@ namespace Velmo.Harness;
 // Playing the mini game with the pointer.
 public sealed partial class HeadlessGame
 {
-    /// <summary>Plays the moves that are left, and waits until the result has opened. Nothing may cover the board.</summary>
+    /// <summary>Plays the moves that are left, until the result has opened. Nothing may cover the board.</summary>
     /// <param name="player">A keen one, unless given.</param>
     public MiniGameResultWindow PlayMiniGame(ChainPlayer? player = null)
     {

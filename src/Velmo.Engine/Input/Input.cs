@@ -30,7 +30,7 @@ public static class Input
     /// <summary>Where the first finger, or else the mouse, is or last was.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
-    /// <summary>Every point of this frame at which the first finger, or the mouse, was down, its release included.</summary>
+    /// <summary>Every point at which the first finger, or the mouse, was down or let go in this frame.</summary>
     public static ReadOnlySpan<Vector2> Stroke => CollectionsMarshal.AsSpan(StrokePoints);
 
     /// <summary>While set, keys go here and the game sees none: for something that covers all of it.</summary>

@@ -54,7 +54,8 @@ internal static class ChainDemo
     private static UiNode Link((int X, int Y) from, (int X, int Y) to)
     {
         (Vector2 start, Vector2 way) = (Place(from), Place(to) - Place(from));
-        var link = new UiNode { Origin = Anchor.Left.Middle, Angle = MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees };
+        float angle = MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees;
+        var link = new UiNode { Origin = Anchor.Left.Middle, Angle = angle };
         return link.Sized(way.Length(), 14).Rounded(Theme.Sky).Centered().Moved(start.X + way.Length() / 2, start.Y);
     }
 }

@@ -6,7 +6,8 @@ internal static class MiniGameHelpTemplate
     public static MiniGameHelpWindow Build()
     {
         Frame frame = Frame.Dialog(1020,
-            Ui.Row(12, Ui.Image("icons/play").Sized(52), Theme.Title.Localized("mgt_help_title")).Justified(Align.Center),
+            Ui.Row(12, Ui.Image("icons/play").Sized(52), Theme.Title.Localized("mgt_help_title"))
+                .Justified(Align.Center),
             Ui.Grid(3, 18,
                 Panel(ChainDemo.Build(), "mgt_help_chain"),
                 Panel(Catch(), "mgt_help_catch"),

@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>Pays for a game and saves before anything is shown, then offers a video for more and the way home.</summary>
+/// <summary>Pays for a game and saves before anything is shown, then offers a video and the way home.</summary>
 public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOverlay loadingOverlay)
     : WindowPresenter, VideoAd.IVideoAdHandler
 {

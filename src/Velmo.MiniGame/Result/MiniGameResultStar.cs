@@ -4,7 +4,8 @@ namespace Velmo;
 /// <param name="stars">Each with the states "Open" and "Opened".</param>
 public sealed class MiniGameResultStar(IReadOnlyList<(Image Image, StateAnimator Animator)> stars) : Component
 {
-    private static readonly int ANIMATION_OPENED = AnimationUtility.NameToFullPathHash("Opened", StateAnimator.BaseLayer);
+    private static readonly int ANIMATION_OPENED =
+        AnimationUtility.NameToFullPathHash("Opened", StateAnimator.BaseLayer);
 
     private Routine? _animationRoutine;
 

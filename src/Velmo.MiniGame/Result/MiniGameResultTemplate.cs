@@ -26,7 +26,8 @@ internal static class MiniGameResultTemplate
             Buttons.Row(
                 Theme.Caption.In(Theme.Muted).Localized("mgt_result_skip").As(out Text skipHint),
                 Buttons.Pill(ButtonStyle.Teal,
-                    Ui.Image("icons/video").Sized(40), ButtonStyle.Teal.Text.Localized("mgt_result_ad")).As(out SafeButton ad),
+                    Ui.Image("icons/video").Sized(40),
+                    ButtonStyle.Teal.Text.Localized("mgt_result_ad")).As(out SafeButton ad),
                 Buttons.Text("mgt_result_finish", ButtonStyle.Main).Wide(260).As(out SafeButton finish)).High(62));
 
         var result = new AnimatorState("Result", 1.4f, t =>

@@ -3,7 +3,8 @@ namespace Velmo;
 /// <summary>Tells the result step by step: the score, its stars, their bonus, the catch, and the new totals.</summary>
 public sealed class MiniGameResultView : WindowView
 {
-    private static readonly int ANIMATION_RESULT = AnimationUtility.NameToFullPathHash("Result", StateAnimator.BaseLayer);
+    private static readonly int ANIMATION_RESULT =
+        AnimationUtility.NameToFullPathHash("Result", StateAnimator.BaseLayer);
 
     private Routine? _animationRoutine;
     private bool _enableAd;

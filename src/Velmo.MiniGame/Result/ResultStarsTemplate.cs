@@ -36,7 +36,8 @@ internal static class ResultStarsTemplate
 
     private static UiNode Spark(int index)
     {
-        UiNode spark = Ui.Image("minigame/twinkle", SparkColors[index % SparkColors.Length]).Sized(30).Centered().UiNode;
+        Color color = SparkColors[index % SparkColors.Length];
+        UiNode spark = Ui.Image("minigame/twinkle", color).Sized(30).Centered().UiNode;
         spark.Scale = Vector2.Zero;
         return spark;
     }

@@ -5,7 +5,7 @@ public sealed class RewardRow : Component
 {
     private const string GainFormat = "+{0}";
     private const int TokenCount = 5;
-    private const float TokenArc = 54;
+    private static readonly Vector2 TokenArc = new(0, 54);
 
     private int _gain;
 
@@ -33,10 +33,10 @@ public sealed class RewardRow : Component
                 Ui.Image($"pieces/{piece}").Sized(54),
                 Ui.Overlay(added, gained).Wide(120),
                 Ui.Image("icons/next", Theme.CardEdge).Sized(28),
-                Ui.Row(2, Ui.Image($"icons/{storeIcon}").Sized(44).As(out Image store), Ui.Spacer(), total, limit)
+                Ui.Row(2, Ui.Image($"icons/{storeIcon}").Sized(44).UiNode.As(out UiNode store), Ui.Spacer(), total, limit)
                     .Padded(12, 0).High(54).Grow().Rounded(Theme.Card, 16))
             .Containing(tokens).Padded(12, 0).High(74).Rounded(Theme.Well, 22)
-            .Add(new RewardRow { Added = added, Gained = gained, Total = total, Tokens = tokens, Store = store.UiNode });
+            .Add(new RewardRow { Added = added, Gained = gained, Total = total, Tokens = tokens, Store = store });
     }
 
     public void Initialize(int owned, int gain)
@@ -65,7 +65,7 @@ public sealed class RewardRow : Component
             UiNode token = Tokens[i];
             (token.IsActive, token.Shift) = (flown is > 0 and < 1, Vector2.Zero);
             if (token.IsActive)
-                token.Shift = token.ScreenToLocal(Store.ScreenPosition) * flown + new Vector2(0, TokenArc * Swing(flown));
+                token.Shift = token.ScreenToLocal(Store.ScreenPosition) * flown + TokenArc * Swing(flown);
         }
         Store.Scale = new Vector2(1 + (_gain > 0 ? 0.3f * Swing(Maths.Progress(0.68f, 1, t)) : 0));
     }

@@ -1,6 +1,6 @@
 namespace Velmo;
 
-/// <summary>The theme's card behind a node of the interface, but drawn as a sprite, so that pieces pass over it.</summary>
+/// <summary>The theme's card behind a node of the interface, drawn as a sprite, so that pieces pass over it.</summary>
 internal sealed class CardUnderlay(SpriteRenderer card, float radius) : Component, ILateUpdate
 {
     // What the card's picture is drawn with.

@@ -24,6 +24,7 @@ internal sealed class ChainTag(GameGrid grid) : Component, ILateUpdate
         UiNode.Shift = UiNode.UiParent!.ScreenToLocal(camera.WorldToScreen(_position));
     }
 
-    private void Follow(Vector3 target, float deltaTime) => _position =
-        grid.SelectedElements.Count == 1 ? target : Vector3.Lerp(_position, target, Maths.Damping(FollowRate, deltaTime));
+    private void Follow(Vector3 target, float deltaTime) => _position = grid.SelectedElements.Count == 1
+        ? target
+        : Vector3.Lerp(_position, target, Maths.Damping(FollowRate, deltaTime));
 }

@@ -86,5 +86,6 @@ internal sealed class Seaside(Canvas canvas) : FlatRenderer
 
     private void Put(Sprite sprite, Rect place, float alpha = 1) => _quads.Add(
         sprite.Texture, sprite.Uv, _center + new Vector3(place.Center * _unit, 0),
-        Vector3.UnitX * place.Width * _unit / 2, Vector3.UnitY * place.Height * _unit / 2, Color.White.WithAlpha(alpha));
+        Vector3.UnitX * place.Width * _unit / 2, Vector3.UnitY * place.Height * _unit / 2,
+        Color.White.WithAlpha(alpha));
 }

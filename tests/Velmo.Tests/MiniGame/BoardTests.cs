@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestova.Connect.Game;
 
 namespace Velmo.Tests;
@@ -116,5 +117,5 @@ public sealed class BoardTests : MiniGameTest
     }
 
     private static Vector2[] Points(string text) => [.. text.Split(' ').Select(pair =>
-        new Vector2([.. pair.Split(',').Select(n => float.Parse(n, System.Globalization.CultureInfo.InvariantCulture))]))];
+        new Vector2([.. pair.Split(',').Select(n => float.Parse(n, CultureInfo.InvariantCulture))]))];
 }

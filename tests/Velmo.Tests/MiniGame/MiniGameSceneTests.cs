@@ -107,7 +107,8 @@ public sealed class MiniGameSceneTests : MiniGameTest
     [Fact]
     public void EveryLevelHasAStageOfItsOwnAndAnUnknownOneFallsBackToTheFirst()
     {
-        int[] ids = [.. Enumerable.Range(0, MasterData.MiniGameLevelMaster.MaxLevel + 1), MiniGameStages.TUTORIAL_STAGE_ID];
+        int levels = MasterData.MiniGameLevelMaster.MaxLevel + 1;
+        int[] ids = [.. Enumerable.Range(0, levels), MiniGameStages.TUTORIAL_STAGE_ID];
 
         Assert.Distinct(ids.Select(StageSetting.LoadSetting));
         Assert.Same(StageSetting.LoadSetting(0), StageSetting.LoadSetting(77));
