@@ -36,6 +36,9 @@ public sealed partial class UserData
 
     public int GetAreaUnitCount(int areaIndex) => GetArea(areaIndex)?.UnitCount ?? 0;
 
+    public bool HasRoomInCurrentArea() =>
+        GetCurrentArea().UnitCount < MasterData.AreaMaster.Find(CurrentAreaIndex)?.MaxUnit;
+
     public int GetTotalUnitCount() => _areas.Sum(area => area.UnitCount);
 
     public UserAreaData? FindAreaWithUnit(UserUnitData unit) => _areas.Find(area => area.Units.Contains(unit));
@@ -61,5 +64,5 @@ public sealed partial class UserData
         .SelectMany(area => area.Units)
         .Count(unit => unit != excludeUnit && unit.IsEquipped(accessory.Attachment, accessory.Id));
 
-    private static string DefaultAreaName(int areaIndex) => TextProvider.Format("ui_area_name", areaIndex + 1);
+    internal static string DefaultAreaName(int areaIndex) => TextProvider.Format("ui_area_name", areaIndex + 1);
 }

@@ -15,6 +15,7 @@ public sealed class AudioManager(AudioMixer mixer) : SingletonComponent<AudioMan
     private readonly AudioCache _cache = new();
     private int _bgmSourceIndex;
     private Routine? _bgmRoutine;
+    private bool _isBgmPaused;
     private bool _muteSe;
 
     public LoopChannel CurrentAudioSourceBGM => _audioSourceBgm[_bgmSourceIndex];
@@ -50,9 +51,18 @@ public sealed class AudioManager(AudioMixer mixer) : SingletonComponent<AudioMan
 
     public void FadeInBGM() => StartBGMRoutine(ChangeVolume(1, FADE_SECONDS));
 
-    public void PauseBGM() => CurrentAudioSourceBGM.Pause();
+    /// <summary>A tune that is asked for meanwhile waits too: scenes change behind an advert.</summary>
+    public void PauseBGM()
+    {
+        _isBgmPaused = true;
+        CurrentAudioSourceBGM.Pause();
+    }
 
-    public void ResumeBGM() => CurrentAudioSourceBGM.Resume();
+    public void ResumeBGM()
+    {
+        _isBgmPaused = false;
+        CurrentAudioSourceBGM.Resume();
+    }
 
     public void UpdateBgmVolume(float volume) => _mixer.Music.Decibels = ToDecibels(volume);
 
@@ -101,6 +111,12 @@ public sealed class AudioManager(AudioMixer mixer) : SingletonComponent<AudioMan
         LoopChannel incoming = CurrentAudioSourceBGM;
         incoming.Volume = 0;
         incoming.Play(clip);
+        if (_isBgmPaused)
+        {
+            incoming.Pause();
+            while (_isBgmPaused)
+                yield return Wait.Frame;
+        }
 
         for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
         {

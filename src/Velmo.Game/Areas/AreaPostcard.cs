@@ -8,7 +8,7 @@ public sealed record AreaPostcard(Image Picture, Label Place, Label Title, Label
     {
         Picture.Sprite = Sprite.Named($"areas/area_{master.Id}");
         Place.text = TextProvider.Find($"area_place_{master.Id}");
-        Title.text = name;
+        Title.text = DisplayName.Of(master, name);
         UnitCount.text = $"{unitCount}/{master.MaxUnit}";
         CurrentArea.IsActive = isCurrentArea;
     }

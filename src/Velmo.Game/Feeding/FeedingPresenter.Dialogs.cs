@@ -22,7 +22,7 @@ public sealed partial class FeedingPresenter
                 return;
             data.UpdateName(name);
             Player.Save();
-            view.UpdateUnitName(name);
+            view.UpdateUnitName(DisplayName.Of(data));
         };
     }
 
@@ -53,7 +53,8 @@ public sealed partial class FeedingPresenter
     {
         if (!Player.MoveUnit(unit.Data, area))
         {
-            OpenMessageBoxOk(TextProvider.Format("ui_area_move_full", Player.GetAreaName(area.Id)));
+            string areaName = DisplayName.Of(area, Player.GetAreaName(area.Id));
+            OpenMessageBoxOk(TextProvider.Format("ui_area_move_full", areaName));
             return;
         }
         Player.Save();

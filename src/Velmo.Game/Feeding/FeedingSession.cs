@@ -24,7 +24,7 @@ internal sealed class FeedingSession(UnitView unit, FeedingView view, FeedingScr
         long now = TimeProvider.UnixTimeNow;
         view.FoodBar.UpdateProgress(CurrentFood, withAnimation: false);
         view.ExerciseBar.UpdateProgress(unit.Data.CalcCurrentExercise(now), withAnimation: false);
-        view.UpdateUnitName(unit.Data.Name);
+        view.UpdateUnitName(DisplayName.Of(unit.Data));
         view.UpdatePlayDays(unit.Data.CalcDaysSpentTogether(now));
         view.UpdateFoodCount(Stock.Count);
         view.UpdateFoodButtonInteractable(false);

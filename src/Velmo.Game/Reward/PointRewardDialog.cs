@@ -44,20 +44,11 @@ public sealed class PointRewardDialog : DialogBoxBaseWithSound, VideoAd.IVideoAd
         Video.End();
     }
 
-    public void OnAdFailed(VideoAd.FailReason reason)
-    {
-        Video.End();
-        if (CanvasStack is { } stack)
-            VideoWait.OpenError(stack, reason);
-    }
+    public void OnAdFailed(VideoAd.FailReason reason) => Video.Fail(CanvasStack, reason);
 
     private void OnOkClicked() => Claim(withBonus: false);
 
-    private void OnAdClicked()
-    {
-        if (!Video.Begin(this))
-            OnAdFailed(VideoAd.FailReason.Load);
-    }
+    private void OnAdClicked() => Video.Begin(this, CanvasStack);
 
     private void Claim(bool withBonus)
     {

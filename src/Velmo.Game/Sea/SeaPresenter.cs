@@ -9,7 +9,6 @@ public sealed class SeaPresenter(SeaUnitPath unitPath, SeaScreenInput screenInpu
     private const int FULL_EXERCISE = 100;
     private const float SAVE_DELAY = 5;
     private const float WATCHING_SECONDS = 3.5f;
-    private const int INTERSTITIAL_RATE = 100;
 
     private readonly List<SeaUnit> _units = [];
 
@@ -41,7 +40,7 @@ public sealed class SeaPresenter(SeaUnitPath unitPath, SeaScreenInput screenInpu
     private static void Leave()
     {
         SceneTransition.Instance?.TransitionScene(SceneName.HOME);
-        AdManager.Instance?.ShowInterstitialIfNeeded(INTERSTITIAL_RATE);
+        AdManager.Instance?.ShowInterstitialIfNeeded(AdManager.ALWAYS);
     }
 
     private static void RefillExercise()

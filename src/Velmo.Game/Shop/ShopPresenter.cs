@@ -11,12 +11,10 @@ public sealed class ShopPresenter(ShopView view) : WindowPresenter
 
     private static UserMiniGameData MiniGame => Player.MiniGame;
 
-    private static bool HasRoomForUnit =>
-        Player.GetCurrentArea().UnitCount < MasterData.AreaMaster.Find(Player.CurrentAreaIndex)?.MaxUnit;
-
     public void Initialize()
     {
-        view.UnitCell.UpdatePrice(HasRoomForUnit ? Player.CalcNextUnitPrice() : 0, HasRoomForUnit);
+        bool hasRoom = Player.HasRoomInCurrentArea();
+        view.UnitCell.UpdatePrice(hasRoom ? Player.CalcNextUnitPrice() : 0, hasRoom);
         view.FeedCell.Node.IsActive = TimeProvider.UnixTimeNow >= Feed.NextAdPlayableTime;
         view.FeedCell.Initialize(GameParams.Feed.FEED_PRICE, GameParams.Feed.ADD_FEED_PERCENTAGE_BY_AD);
         ShowUpgrades();
@@ -33,7 +31,7 @@ public sealed class ShopPresenter(ShopView view) : WindowPresenter
 
     public void BuyUnit()
     {
-        if (!HasRoomForUnit)
+        if (!Player.HasRoomInCurrentArea())
         {
             OpenMessageBoxOkWithKey("ui_can_not_buy_any_more");
             return;

@@ -9,11 +9,7 @@ public sealed class VideoRewardPresenter(VideoRewardView view, VideoWait video)
     public void Initialize(string title, string description) =>
         (view.Title.text, view.Description.text) = (title, description);
 
-    public void OnPlay()
-    {
-        if (!video.Begin(this))
-            VideoWait.OpenError(Stack, VideoAd.FailReason.Load, () => RemoveFromStack());
-    }
+    public void OnPlay() => video.Begin(this, CanvasStack, afterRefusal: () => RemoveFromStack());
 
     public void OnAdOpened() => video.HideOverlay();
 
@@ -25,11 +21,7 @@ public sealed class VideoRewardPresenter(VideoRewardView view, VideoWait video)
         RemoveFromStack();
     }
 
-    public void OnAdFailed(VideoAd.FailReason reason)
-    {
-        video.End();
-        VideoWait.OpenError(Stack, reason);
-    }
+    public void OnAdFailed(VideoAd.FailReason reason) => video.Fail(CanvasStack, reason);
 
     public override void OnReceiveBackKeyEvent()
     {

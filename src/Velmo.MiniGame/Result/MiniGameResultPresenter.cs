@@ -5,7 +5,6 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
     : WindowPresenter, VideoAd.IVideoAdHandler
 {
     private const float SaveDelay = 7;
-    private const int InterstitialRate = 100;
 
     private readonly VideoWait _videoWait = new(loadingOverlay);
     private int _adRate;
@@ -27,7 +26,7 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
         ResultParam = new MiniGameResultParam(result, player);
         Grant(ResultParam.LastGainedCoins, ResultParam.LastGainedFeeds);
         player.MiniGame.ConsumeStamina(TimeProvider.UnixTimeNow);
-        UserData.Instance.Save();
+        player.Save();
 
         view.TouchInput.OnClicked = OnSkip;
         view.FinishButton.OnClicked = FinishResult;
@@ -38,11 +37,7 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
 
     public override void OnReceiveBackKeyEvent() => view.TouchInput.OnClicked?.Invoke();
 
-    public void OnAdFailed(VideoAd.FailReason reason)
-    {
-        _videoWait.End();
-        VideoWait.OpenError(Stack, reason);
-    }
+    public void OnAdFailed(VideoAd.FailReason reason) => _videoWait.Fail(CanvasStack, reason);
 
     public void OnAdSucceeded(bool isCompletelyPlayed)
     {
@@ -65,7 +60,7 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
     {
         SaveAgent.Instance?.DelayedSave(SaveDelay);
         SceneTransition.Instance?.TransitionScene(SceneName.HOME);
-        AdManager.Instance?.ShowInterstitialIfNeeded(InterstitialRate);
+        AdManager.Instance?.ShowInterstitialIfNeeded(AdManager.ALWAYS);
     }
 
     private void OnSkip() => view.SkipAnimation(ResultParam);
@@ -77,11 +72,7 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
             TextProvider.Format(MiniGameTextKey.MSG_CONFIRM_AD, _adRate, ExtraCoins, ExtraFeeds), ShowVideoAd);
     }
 
-    private void ShowVideoAd()
-    {
-        if (!_videoWait.Begin(this))
-            VideoWait.OpenError(Stack, VideoAd.FailReason.Load);
-    }
+    private void ShowVideoAd() => _videoWait.Begin(this, CanvasStack);
 
     private void OnVideoCompleted()
     {

@@ -4,7 +4,8 @@ namespace Velmo;
 public sealed class AdManager(IAdSdk sdk, BannerAd banner, InterstitialAd interstitial, VideoAd video)
     : SingletonComponent<AdManager>
 {
-    private const int ALWAYS = 100;
+    /// <summary>The rate at which only the pacing holds an interstitial back.</summary>
+    public const int ALWAYS = 100;
 
     // Long enough ago that the first interstitial is not held back.
     private float _lastShownAt = -1000;

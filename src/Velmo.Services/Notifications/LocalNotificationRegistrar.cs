@@ -107,6 +107,6 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
         UserData player = UserData.Instance;
         var units = Enumerable.Range(0, player.AreaCount).SelectMany(i => player.GetArea(i)!.Units);
         if (units.MinBy(delayOf) is { } first)
-            ScheduleNotification(title, TextProvider.Format(textKey, first.Name), delayOf(first));
+            ScheduleNotification(title, TextProvider.Format(textKey, DisplayName.Of(first)), delayOf(first));
     }
 }

@@ -5,8 +5,7 @@ public sealed class BackgroundViewManager(Sun light) : Component
 {
     public void Initialize(AreaSetting setting)
     {
-        IReadOnlyList<int> ids = setting.AvailableLightIds;
-        LoadLightSetting(ids.Count > 0 ? ids[Rng.Range(0, ids.Count)] : 0);
+        LoadLightSetting(setting.AvailableLightIds.RandomOrDefault());
         setting.GroundTemplate.Instantiate(Node);
     }
 

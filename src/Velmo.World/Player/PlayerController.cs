@@ -12,8 +12,6 @@ public sealed class PlayerController(CharacterMover movement, Node eye, Node loo
     public static readonly int BLOCKING_MASK = LayerMask.Obstacle | LayerMask.WorldLimit | LayerMask.Gimmick;
 
     private const float DEAD_ZONE = 0.001f;
-    private const float TAP_CENTIMETERS = 0.2f;
-    private const int MAX_FINGERS = 2;
     private const float CROUCH_DURATION = 0.5f;
 
     private Vector2 _pad;
@@ -54,7 +52,7 @@ public sealed class PlayerController(CharacterMover movement, Node eye, Node loo
 
         void Show(float t)
         {
-            float eased = t < 0.5f ? 2 * t * t : (4 - 2 * t) * t - 1;
+            float eased = Easing.Quadratic.InOut(t);
             SetHeight(eye, float.Lerp(eyeFrom, posture.EyeY, eased));
             SetHeight(lookTarget, float.Lerp(lookFrom, posture.DefaultLookY, eased));
         }
@@ -75,7 +73,7 @@ public sealed class PlayerController(CharacterMover movement, Node eye, Node loo
     public void OnDrag(PointerEvent pointer)
     {
         _movedDistance += pointer.Delta.Length();
-        if (Input.TouchCount > MAX_FINGERS || _crouchRoutine is { IsRunning: true })
+        if (!Gesture.CanLookAbout || _crouchRoutine is { IsRunning: true })
             return;
 
         Vector2 step = InputUtility.CalcPixelToCentimeter(pointer.Delta, DeviceOptimizer.ResolutionScale);
@@ -104,7 +102,7 @@ public sealed class PlayerController(CharacterMover movement, Node eye, Node loo
     private void RaycastIfNeeded(PointerEvent pointer)
     {
         float moved = MathF.Max(_movedDistance, Vector2.Distance(pointer.PressPosition, pointer.Position));
-        if (InputUtility.CalcPixelToCentimeter(moved, DeviceOptimizer.ResolutionScale) <= TAP_CENTIMETERS)
+        if (Gesture.IsTap(moved))
             WorldTap.Send(pointer.Position);
     }
 }

@@ -3,9 +3,7 @@ namespace Velmo;
 /// <summary>The ocean's touch area. A drag moves the point that the camera looks at; a tap picks a swimmer.</summary>
 public sealed class SeaScreenInput(Camera worldCamera, Node lookTarget) : Component, IPressHandler, IDragHandler
 {
-    private const float TAP_CENTIMETERS = 0.2f;
     private const float TAP_RANGE = 300;
-    private const int MAX_FINGERS = 2;
 
     private readonly RayHit[] _raycastBuffer = new RayHit[16];
     private Camera _worldCamera = worldCamera;
@@ -41,7 +39,7 @@ public sealed class SeaScreenInput(Camera worldCamera, Node lookTarget) : Compon
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!_enableInput || Input.TouchCount > MAX_FINGERS)
+        if (!_enableInput || !Gesture.CanLookAbout)
             return;
         _movedDistance += pointer.Delta.Length();
         Aim(_lookTargetControlData + new Vector2(-pointer.Delta.X, pointer.Delta.Y) * CameraRotationSpeed, Radius);
@@ -53,8 +51,7 @@ public sealed class SeaScreenInput(Camera worldCamera, Node lookTarget) : Compon
     {
         if (Input.TouchCount > 1)
             return;
-        float moved = InputUtility.CalcPixelToCentimeter(_movedDistance, DeviceOptimizer.ResolutionScale);
-        if (_enableInput && moved <= TAP_CENTIMETERS)
+        if (_enableInput && Gesture.IsTap(_movedDistance))
             Tap(pointer.Position);
         _movedDistance = 0;
     }

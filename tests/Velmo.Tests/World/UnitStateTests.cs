@@ -133,6 +133,19 @@ public sealed class UnitStateTests : IDisposable
         Assert.Null(_seal.Animation.FindAnimation((AnimationType)(-1)));
     }
 
+    [Fact]
+    public void A_seal_that_was_left_begging_watches_the_player_who_comes_straight_back()
+    {
+        _seal.ChangeState(_seal.StateCache.GetOrCreateFeed(_seal));
+        _seal.ChangeIdleState();
+        _game.Run(1);
+
+        _seal.ChangeState(_seal.StateCache.GetOrCreatePetting(_seal));
+        _game.Run(2);
+
+        Assert.Equal(0.75f, _seal.Node.Get<ChainIk>().Weight);
+    }
+
     private sealed class Listener : EventHook
     {
         public List<AnimationType> Ended { get; } = [];

@@ -5,7 +5,7 @@ public sealed class AreaMovePresenter(AreaMoveView view, AreaMoveScrollAdapter s
     : WindowPresenter, AreaMoveScrollAdapter.IScrollHandler, AreaMoveCell.ICellHandler
 {
     private readonly List<AreaMoveCellData> _data = [];
-    private UserUnitData? _targetUnit;
+    private UserUnitData _targetUnit = null!;
 
     public Action<AreaTable>? OnUnitMoved { get; set; }
 
@@ -38,7 +38,8 @@ public sealed class AreaMovePresenter(AreaMoveView view, AreaMoveScrollAdapter s
     public void OnUpdateCell(AreaMoveCell cell, int index) => cell.Initialize(_data[index], this);
 
     public void OnMoveButtonClicked(AreaMoveCellData data) => OpenMessageBoxOkCancel(
-        TextProvider.Format("ui_area_move_confirm_body", _targetUnit?.Name, data.AreaName),
+        TextProvider.Format(
+            "ui_area_move_confirm_body", DisplayName.Of(_targetUnit), DisplayName.Of(data.Master, data.AreaName)),
         () =>
         {
             Close();

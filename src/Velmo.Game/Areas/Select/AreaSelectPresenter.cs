@@ -5,8 +5,6 @@ namespace Velmo;
 public sealed class AreaSelectPresenter(AreaSelectView view, AreaSelectScrollAdapter scrollAdapter, Node blocker)
     : WindowPresenter, AreaSelectScrollAdapter.IScrollHandler, AreaSelectCell.ICellHandler
 {
-    private const int INTERSTITIAL_RATE = 100;
-
     private List<AreaSelectCellData> _data = [];
 
     private static UserData Player => UserData.Instance;
@@ -56,7 +54,8 @@ public sealed class AreaSelectPresenter(AreaSelectView view, AreaSelectScrollAda
     {
         if (!data.IsUnlocked)
             return;
-        OpenMessageBoxOkCancel(TextProvider.Format("ui_area_move_confirm", data.AreaName), () => Visit(data.Master));
+        string name = DisplayName.Of(data.Master, data.AreaName);
+        OpenMessageBoxOkCancel(TextProvider.Format("ui_area_move_confirm", name), () => Visit(data.Master));
     }
 
     public void OnRenameButtonClicked(AreaSelectCellData data)
@@ -76,7 +75,7 @@ public sealed class AreaSelectPresenter(AreaSelectView view, AreaSelectScrollAda
         Player.Save();
         blocker.IsActive = true;
         SceneTransition.Instance?.TransitionScene(SceneName.HOME);
-        AdManager.Instance?.ShowInterstitialIfNeeded(INTERSTITIAL_RATE);
+        AdManager.Instance?.ShowInterstitialIfNeeded(AdManager.ALWAYS);
     }
 
     private void Rename(AreaSelectCellData data, string name)

@@ -15,7 +15,7 @@ public sealed partial class HomePresenter
         deadUnits.RemoveAt(deadUnits.Count - 1);
         MessageBox notice = OpenMessageBoxOk(
             TextProvider.Find("ui_unit_dead_title"),
-            TextProvider.Format("ui_unit_dead_body", unit.Name),
+            TextProvider.Format("ui_unit_dead_body", DisplayName.Of(unit)),
             deadUnits.Count > 0 ? () => OpenDeadUnitsDialog(deadUnits) : OpenLaunchDialogIfNeeded);
         notice.ShowPicture(Sprite.Named("pictures/farewell"));
         AudioManager.Instance?.PlaySE(ResourcePath.Audio.SE_UNIT_DEAD);

@@ -52,7 +52,7 @@ public sealed partial class HomePresenter
     /// <returns>False, having told the player why, when a seal cannot be bought now.</returns>
     private bool CheckPurchase(int price)
     {
-        bool hasRoom = Player.GetCurrentArea().UnitCount < MasterData.AreaMaster.Find(Player.CurrentAreaIndex)?.MaxUnit;
+        bool hasRoom = Player.HasRoomInCurrentArea();
         if (hasRoom && Player.Item.Currency.HasCount(price))
             return true;
         OpenMessageBoxOkWithKey("ui_error_buy_unit", hasRoom ? "ui_point_shortage_body" : "ui_can_not_buy_any_more");

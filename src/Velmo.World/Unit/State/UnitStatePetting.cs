@@ -57,7 +57,13 @@ public sealed class UnitStatePetting(UnitView owner) : UnitState(owner)
         });
     }
 
-    public void EnableIk() => Unit.Ik.EnableCcdIK(IK_WEIGHT, IK_FOLLOW_TIME);
+    public void EnableIk()
+    {
+        Unit.Ik.EnableCcdIK(IK_WEIGHT, IK_FOLLOW_TIME);
+
+        // The fade that ended a feeding may still be running, and would take the weight away again.
+        Unit.Ik.ChangeCcdIKWeight(IK_WEIGHT, duration: 0);
+    }
 
     public void EnableIkWithDuration()
     {

@@ -33,6 +33,21 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void ATuneAskedForDuringAPauseFadesInOnlyAfterIt()
+    {
+        _audio.PlayBGM(Calm);
+        _game.Run(1.1f);
+        _audio.PauseBGM();
+        _audio.PlayBGM(Bouncy);
+        AssertLevelAfter(2, 0);
+
+        _audio.ResumeBGM();
+        _game.Step();
+        AssertLevelAfter(0.5f, -0.125f);
+        AssertLevelAfter(0.6f, -0.25f);
+    }
+
+    [Fact]
     public void AnInterruptedCrossFadeLeavesNoTuneBehind()
     {
         _audio.PlayBGM(Calm);

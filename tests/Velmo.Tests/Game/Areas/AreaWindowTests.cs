@@ -85,6 +85,31 @@ public sealed class AreaWindowTests : HomeWindowTest
         Assert.Equal(1, Player.GetAreaUnitCount(0));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \u3000")]
+    public void BlankNamesAreKeptAndStillReadWell(string blank)
+    {
+        Player.AddArea();
+        Player.GetArea(1)!.UpdateAreaName(blank);
+        Player.GetCurrentArea().Units[0].UpdateName(blank);
+        OpenList();
+
+        Assert.Contains("Area 2", TextsOf(Cell(1)));
+        Game.Tap(Cell(1).GoButton);
+        Assert.Equal("Go to Area 2?", Answer(ok: false));
+        PressBack();
+
+        FeedingView feeding = Game.VisitSeal();
+        Assert.Contains("Little One", TextsOf(feeding));
+        Game.Tap(feeding.MoveAreaButton);
+        Game.Tap(Game.WaitForLayer<AreaMoveDialog>().Node.FindBelow<AreaMoveCell>().Last().MoveButton);
+        Assert.Equal("Move Little One to Area 2?", Answer());
+
+        UserAreaData saved = Saved().GetArea(1)!;
+        Assert.Equal((blank, blank), (saved.AreaName, saved.Units[0].Name));
+    }
+
     private void OpenList()
     {
         Game.Launch();
