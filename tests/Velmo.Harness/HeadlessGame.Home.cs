@@ -25,10 +25,10 @@ public sealed partial class HeadlessGame
         Tap(camera.WorldToScreen(seal.Position + Vector3.UnitY * 0.3f));
     }
 
-    /// <summary>Opens a seal's feeding window, and waits until the seal has turned round.</summary>
-    public FeedingView VisitSeal(int index = 0)
+    /// <summary>Opens the first seal's feeding window, and waits until the seal has turned round.</summary>
+    public FeedingView VisitSeal()
     {
-        UnitView seal = GameService.UnitManager.Units[index];
+        UnitView seal = GameService.UnitManager.Units[0];
         seal.ChangeIdleState();
         TapSeal(seal);
         FeedingView view = WaitForLayer<FeedingWindow>().View;

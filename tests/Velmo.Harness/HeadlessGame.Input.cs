@@ -23,7 +23,8 @@ public sealed partial class HeadlessGame
         PointerUp(to);
     }
 
-    public void Wheel(Vector2 at, float notches) => Send(new(InputKind.Wheel) { Position = at, Scroll = new(0, notches) });
+    public void Wheel(Vector2 at, float notches) =>
+        Send(new(InputKind.Wheel) { Position = at, Scroll = new(0, notches) });
 
     public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         Send(new(InputKind.Key) { Key = key, Modifiers = modifiers });
@@ -33,7 +34,8 @@ public sealed partial class HeadlessGame
     /// <summary>Shows an input method's unfinished text; <see cref="Type"/> commits.</summary>
     public void Compose(string text) => Send(new(InputKind.Composition) { Text = text, Caret = text.Length });
 
-    private void Point(InputKind kind, Vector2 at, int pointer) => Send(new(kind) { Position = at, PointerId = pointer });
+    private void Point(InputKind kind, Vector2 at, int pointer) =>
+        Send(new(kind) { Position = at, PointerId = pointer });
 
     private void Send(InputEvent input)
     {

@@ -22,7 +22,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Until the scene is loaded and the curtain has gone.</summary>
     public void WaitForScene(string name) => RunUntil(
-        () => Scenes.Root.Name == name && SceneTransition.Instance!.Node.Children.Count == 0, what: $"in the scene {name}");
+        () => Scenes.Root.Name == name && SceneTransition.Instance!.Node.Children.Count == 0,
+        what: $"in the scene {name}");
 
     /// <summary>Until a layer of this kind is on top and has opened.</summary>
     public T WaitForLayer<T>() where T : StackableCanvas

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Keyframed motion for joints, which it knows by name. It holds no playing state, so all users share it.</summary>
+/// <summary>
+/// Keyframed motion for joints, which it knows by name. It holds no playing state, so all users share it.
+/// </summary>
 public sealed class AnimationClip
 {
     /// <summary>The joint whose motion moves the whole character instead of its pose.</summary>

@@ -9,6 +9,9 @@ public class ChainIk(params ChainIk.Link[] links) : Component, ILateUpdate
 {
     private const float EaseRate = 12;
 
+    // A target nearer to the tip than this has no steady direction, and is let go.
+    private const float NearDistance = 0.1f;
+
     private readonly Quaternion[] _bends = [.. links.Select(_ => Quaternion.Identity)];
 
     /// <summary>Solvers run before the cameras that look at their result.</summary>
@@ -21,17 +24,11 @@ public class ChainIk(params ChainIk.Link[] links) : Component, ILateUpdate
     /// <summary>From 0, the animated pose, to 1.</summary>
     public float Weight { get; set; } = 1;
 
-    /// <summary>A target nearer to the tip than this has no steady direction, and is let go.</summary>
-    public float NearDistance { get; init; } = 0.1f;
-
     public void OnLateUpdate(float deltaTime)
     {
         Node tip = links[^1].Joint;
         float interest = IsOn ? Weight * Interest(tip) : 0;
-        Vector3 facing = interest > 0
-            ? Quaternion.Slerp(Quaternion.Identity, Rotations.Between(tip.Forward, Target.Position - tip.Position), interest)
-                .Rotate(tip.Forward)
-            : default;
+        Vector3 facing = interest > 0 ? TurnedToTarget(tip, interest) : default;
 
         for (int i = 0; i < links.Length; i++)
         {
@@ -49,7 +46,15 @@ public class ChainIk(params ChainIk.Link[] links) : Component, ILateUpdate
         }
     }
 
-    /// <summary>Fades out for a target behind the head, which would otherwise whip from one side to the other.</summary>
+    private Vector3 TurnedToTarget(Node tip, float share)
+    {
+        Quaternion wholeTurn = Rotations.Between(tip.Forward, Target.Position - tip.Position);
+        return Quaternion.Slerp(Quaternion.Identity, wholeTurn, share).Rotate(tip.Forward);
+    }
+
+    /// <summary>
+    /// Fades out for a target behind the head, which would otherwise whip from one side to the other.
+    /// </summary>
     private float Interest(Node tip)
     {
         Vector3 toTarget = Target.Position - tip.Position;

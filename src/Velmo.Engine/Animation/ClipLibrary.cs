@@ -7,12 +7,11 @@ public sealed class ClipLibrary(string path, IReadOnlyList<AnimationClip> clips)
 {
     public static string Extension => ".glb";
 
-    public IReadOnlyList<AnimationClip> Clips => clips;
-
     public AnimationClip this[string name] =>
         clips.FirstOrDefault(clip => clip.Name == name) ?? throw ResourceException.Missing($"{path}/{name}");
 
-    public static ClipLibrary Decode(string path, byte[] bytes) => new(path, [.. Gltf.Parse(bytes).LogicalAnimations.Select(Read)]);
+    public static ClipLibrary Decode(string path, byte[] bytes) =>
+        new(path, [.. Gltf.Parse(bytes).LogicalAnimations.Select(Read)]);
 
     private static AnimationClip Read(Animation source)
     {

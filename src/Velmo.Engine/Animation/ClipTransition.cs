@@ -13,6 +13,8 @@ public sealed class ClipTransition(AnimationClip clip, float fade = 0.25f)
     /// <summary>The key of the player's parameter that scales this clip's speed, if any.</summary>
     public int? SpeedParameter { get; init; }
 
-    /// <summary>Called at the end of each pass, unless another clip has been played since. It may play a clip.</summary>
+    /// <summary>
+    /// Called at the end of each pass, unless another clip has been played since. It may play a clip.
+    /// </summary>
     public Action? OnEnded { get; set; }
 }

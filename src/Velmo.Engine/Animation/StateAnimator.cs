@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Plays one of a few named animations at a time, as for a window's opening. Disabled, it holds its pose.</summary>
+/// <summary>
+/// Plays one of a few named animations at a time, as for a window's opening. Disabled, it holds its pose.
+/// </summary>
 public sealed class StateAnimator(params AnimatorState[] states) : Component, IAnimate
 {
     public const string BaseLayer = "Base Layer";
@@ -28,7 +30,7 @@ public sealed class StateAnimator(params AnimatorState[] states) : Component, IA
     /// <summary>There is one layer.</summary>
     public string LayerName(int index) => index == 0 ? BaseLayer : "";
 
-    public void Play(string stateName, float normalizedTime = 0) => Play(Hash($"{BaseLayer}.{stateName}"), normalizedTime);
+    public void Play(string stateName) => Play(Hash($"{BaseLayer}.{stateName}"));
 
     public void Play(int fullPathHash, float normalizedTime = 0)
     {
@@ -62,5 +64,6 @@ public sealed class StateAnimator(params AnimatorState[] states) : Component, IA
             Play(InitialState);
     }
 
-    private void Show(AnimatorState state) => state.Pose(state.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1));
+    private void Show(AnimatorState state) =>
+        state.Pose(state.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1));
 }

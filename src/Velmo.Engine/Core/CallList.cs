@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>The running components that take one kind of call, in order. It may change while it is being called.</summary>
+/// <summary>
+/// The running components that take one kind of call, in order. It may change while it is being called.
+/// </summary>
 internal sealed class CallList<TCallee, TArgument>(Action<TCallee, TArgument> call) where TCallee : class
 {
     private readonly List<Component?> _members = [];

@@ -52,8 +52,11 @@ public abstract class Component : IUiElement
     /// <summary>
     /// Runs the first step at once and the others once a frame, until the routine ends or the node is deactivated.
     /// </summary>
-    /// <returns>Null when there is nothing left to stop: the node is not live, or the first step was the last.</returns>
-    public Routine? StartRoutine(IEnumerator<Wait> steps) => Node.IsLive && !IsDestroyed ? Routines.Start(this, steps) : null;
+    /// <returns>
+    /// Null when there is nothing left to stop: the node is not live, or the first step was the last.
+    /// </returns>
+    public Routine? StartRoutine(IEnumerator<Wait> steps) =>
+        Node.IsLive && !IsDestroyed ? Routines.Start(this, steps) : null;
 
     /// <summary>Disposes a subscription, or anything else, when this component is destroyed.</summary>
     public T Own<T>(T disposable) where T : IDisposable
@@ -78,7 +81,9 @@ public abstract class Component : IUiElement
     /// <summary>Only for a component that has woken.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>Catches up with the node's state. Any callback may change that state again, so each step looks anew.</summary>
+    /// <summary>
+    /// Catches up with the node's state. Any callback may change that state again, so each step looks anew.
+    /// </summary>
     internal void Refresh()
     {
         if (!IsAwake && Node.IsLive && !IsDestroyed)

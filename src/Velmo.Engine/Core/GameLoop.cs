@@ -50,7 +50,9 @@ public static class GameLoop
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Destroys everything. A host that ends in good order pauses first, since that is when the game saves.</summary>
+    /// <summary>
+    /// Destroys everything. A host that ends in good order pauses first, since that is when the game saves.
+    /// </summary>
     public static void Stop()
     {
         Scenes.UnloadAll();

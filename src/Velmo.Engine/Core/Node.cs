@@ -1,8 +1,8 @@
 namespace Velmo.Engine;
 
 /// <summary>
-/// One place in the tree of a scene, with a pose, components and children. A new node belongs to no scene, so a tree can
-/// be built and read at leisure; its components wake when it is put under a live node.
+/// One place in the tree of a scene, with a pose, components and children. A new node belongs to no scene, so a tree
+/// can be built and read at leisure; its components wake when it is put under a live node.
 /// </summary>
 public partial class Node(string name = "")
 {

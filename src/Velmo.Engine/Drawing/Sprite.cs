@@ -1,7 +1,7 @@
 namespace Velmo.Engine;
 
 /// <summary>A part of a texture.</summary>
-/// <param name="Uv">From the sprite's lower left corner to its upper right; the height is negative, as v runs down.</param>
+/// <param name="Uv">From the lower left corner to the upper right; the height is negative, as v runs down.</param>
 /// <param name="Size">Its natural size in reference pixels.</param>
 /// <param name="Border">The frame that a sliced image does not stretch, in reference pixels.</param>
 public sealed record Sprite(Texture Texture, Rect Uv, Vector2 Size, Insets Border = default)

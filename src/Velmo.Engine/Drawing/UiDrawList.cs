@@ -9,7 +9,9 @@ public readonly record struct UiDrawVertex(Vector2 Position, Vector2 Uv, uint Co
 /// <summary>A run of triangles that share a texture and a clipping rectangle.</summary>
 public readonly record struct UiDrawBatch(Texture Texture, Rect Clip, int FirstIndex, int IndexCount);
 
-/// <summary>One frame of the interface as triangles, back to front. It is reused, so filling it allocates nothing.</summary>
+/// <summary>
+/// One frame of the interface as triangles, back to front. It is reused, so filling it allocates nothing.
+/// </summary>
 public sealed class UiDrawList
 {
     private readonly List<UiDrawVertex> _vertices = [];

@@ -15,7 +15,8 @@ public static class Rng
     public static int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     /// <summary>Both bounds are included.</summary>
-    public static float Range(float min, float max) => Maths.Lerp(min, max, _random.Next(RealSteps + 1) / (float)RealSteps);
+    public static float Range(float min, float max) =>
+        Maths.Lerp(min, max, _random.Next(RealSteps + 1) / (float)RealSteps);
 
     /// <summary>A point in a box, drawn in the order x, y, z.</summary>
     public static Vector3 Range(Vector3 min, Vector3 max) =>

@@ -46,7 +46,8 @@ public static class Rotations
     public static float Angle(Quaternion a, Quaternion b)
     {
         Quaternion turn = Quaternion.Conjugate(a) * b;
-        return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
+        float halfSine = new Vector3(turn.X, turn.Y, turn.Z).Length();
+        return 2 * MathF.Atan2(halfSine, MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
     }
 
     public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)

@@ -1,8 +1,8 @@
 namespace Velmo.Engine;
 
 /// <summary>
-/// Moves its node, whose origin is at the feet, over the ground: it slides along obstacles, never climbs them, and never
-/// steps out over nothing.
+/// Moves its node, whose origin is at the feet, over the ground: it slides along obstacles, never climbs them, and
+/// never steps out over nothing.
 /// </summary>
 public sealed class CharacterMover : Component
 {

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>A volume that queries find, on its node's layer. It follows the node, which should be scaled evenly.</summary>
+/// <summary>
+/// A volume that queries find, on its node's layer. It follows the node, which should be scaled evenly.
+/// </summary>
 public sealed class Collider(ColliderShape shape, Vector3 center = default) : Component
 {
     /// <summary>Rays find a trigger; overlaps, movers and bodies pass through it.</summary>

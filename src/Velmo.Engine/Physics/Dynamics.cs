@@ -87,7 +87,8 @@ internal static class Dynamics
 
     private sealed class SimulatedShape(ColliderShape shape) : RigidBodyShape
     {
-        public override void SupportMap(in JVector direction, out JVector result) => shape.SupportMap(direction, out result);
+        public override void SupportMap(in JVector direction, out JVector result) =>
+            shape.SupportMap(direction, out result);
 
         public override void GetCenter(out JVector point) => shape.GetCenter(out point);
     }

@@ -17,8 +17,11 @@ public static class Physics
         int count = 0;
         foreach (Collider collider in Colliders)
         {
-            if (collider.IsIn(layerMask) && collider.Solid.Cast(ray, maxDistance, out float distance, out Vector3 normal))
+            if (collider.IsIn(layerMask)
+                && collider.Solid.Cast(ray, maxDistance, out float distance, out Vector3 normal))
+            {
                 Insert(new RayHit(collider, ray.At(distance), normal, distance), distance, hits, distances, ref count);
+            }
         }
         return count;
     }

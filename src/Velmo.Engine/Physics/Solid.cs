@@ -35,11 +35,12 @@ internal readonly record struct Solid(ColliderShape Shape, Vector3 Position, Qua
 
         // The distance between the bare cores is exact, where a search over the rounded shapes only comes close.
         bool coresAreApart = NarrowPhase.Distance(
-            Shape with { Radius = 0 }, other.Shape with { Radius = 0 }, Rotation, other.Rotation, Position, other.Position,
-            out _, out _, out JVector towardsOther, out float gap);
+            Shape with { Radius = 0 }, other.Shape with { Radius = 0 },
+            Rotation, other.Rotation, Position, other.Position, out _, out _, out JVector towardsOther, out float gap);
         float depth = Shape.Radius + other.Shape.Radius - gap;
         if (!coresAreApart && !NarrowPhase.MprEpa(
-            Shape, other.Shape, Rotation, other.Rotation, Position, other.Position, out _, out _, out towardsOther, out depth))
+            Shape, other.Shape, Rotation, other.Rotation, Position, other.Position,
+            out _, out _, out towardsOther, out depth))
             return false;
 
         escape = (Vector3)towardsOther * -depth;

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>Work that spans frames. It ends by itself, by <see cref="Stop"/>, or when its owner is deactivated.</summary>
+/// <summary>
+/// Work that spans frames. It ends by itself, by <see cref="Stop"/>, or when its owner is deactivated.
+/// </summary>
 public sealed class Routine : IWaitCondition, IDisposable
 {
     private readonly Component _owner;

@@ -19,7 +19,9 @@ public readonly struct Wait
 
     public static Wait UnscaledSeconds(float seconds) => new(0, Time.UnscaledNow + seconds, null);
 
-    /// <summary>Runs other steps as part of this routine, beginning at once, and goes on in the frame they end.</summary>
+    /// <summary>
+    /// Runs other steps as part of this routine, beginning at once, and goes on in the frame they end.
+    /// </summary>
     public static Wait For(IEnumerator<Wait> steps) => new(0, 0, steps);
 
     /// <summary>Until a routine that runs by itself has ended.</summary>

@@ -85,8 +85,6 @@ public sealed partial class UiNode(string name = "") : Node(name), IUiElement
     private Matrix3x2 PlacedScreenMatrix =>
         ToParent * (UiParent?.PlacedScreenMatrix ?? Matrix3x2.CreateScale(Find<Canvas>()?.Scale ?? 1));
 
-    public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ScreenMatrix);
-
     /// <summary>Zero for a node that is scaled flat.</summary>
     public Vector2 ScreenToLocal(Vector2 point) =>
         Matrix3x2.Invert(ScreenMatrix, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;

@@ -29,11 +29,12 @@ public sealed class RewardRow : Component
         UiNode[] tokens = [.. Enumerable.Range(0, TokenCount).Select(_ =>
             Ui.Image($"pieces/{piece}").Sized(34).Floating().Anchored(Anchor.Left).Moved(10, 0).Hidden().UiNode)];
         gained.UiNode.Alpha = 0;
+        UiNode store = Ui.Image($"icons/{storeIcon}").Sized(44).UiNode;
         return Ui.Row(10,
                 Ui.Image($"pieces/{piece}").Sized(54),
                 Ui.Overlay(added, gained).Wide(120),
                 Ui.Image("icons/next", Theme.CardEdge).Sized(28),
-                Ui.Row(2, Ui.Image($"icons/{storeIcon}").Sized(44).UiNode.As(out UiNode store), Ui.Spacer(), total, limit)
+                Ui.Row(2, store, Ui.Spacer(), total, limit)
                     .Padded(12, 0).High(54).Grow().Rounded(Theme.Card, 16))
             .Containing(tokens).Padded(12, 0).High(74).Rounded(Theme.Well, 22)
             .Add(new RewardRow { Added = added, Gained = gained, Total = total, Tokens = tokens, Store = store });

@@ -51,8 +51,8 @@ public sealed class SculptingTests
     [Fact]
     public void AWrittenModelIsMirroredAndStillFacesOutwards()
     {
-        MeshBuilder ground = Primitives.Grid(Vector2.One, 1, 1).Moved(3, 0, 0);
-        var node = new ModelNode("ground") { Position = new Vector3(1, 2, 3) }.Add(ground, Finish.Foliage);
+        MeshBuilder ground = Primitives.Sheet(1, 1, (u, v) => new Vector3(u - 0.5f, 0, 0.5f - v)).Moved(3, 0, 0);
+        var node = new ModelNode("ground") { Position = new Vector3(1, 2, 3) }.Add(ground, Shading.Foliage);
         ModelClip clip = new ModelClip("turn", 1).Turn("ground", time => Rotations.Yaw(90 * time));
 
         ModelRoot model = ModelRoot.ParseGLB(GlbWriter.Write([node], clip));

@@ -15,7 +15,7 @@ public sealed class ClusterTests
         Node eye = Scenes.Root.AddChild(new Node { Position = new Vector3(3, 1.5f, -2) });
         eye.Rotation = Rotations.Euler(15, yaw, 0);
         Camera camera = eye.Add(new Camera());
-        MeshBuilder ground = Primitives.Grid(new Vector2(60), 90, 90);
+        MeshBuilder ground = Primitives.Sheet(90, 90, (u, v) => new Vector3(u - 0.5f, 0, 0.5f - v) * 60);
         Vector3[] positions = [.. ground.Vertices.Select(vertex => vertex.Position)];
         int[] indices = [.. ground.Triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })];
 

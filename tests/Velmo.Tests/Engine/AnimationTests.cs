@@ -89,11 +89,12 @@ public sealed class AnimationTests : IDisposable
     {
         _model.Node.Add(new ClipPlayer(_model));
         var target = new Node { LocalPosition = Rotations.Yaw(targetYaw).Rotate(Vector3.UnitZ) };
-        _model.Node.Add(new ChainIk(new(_model.Joint("neck"), 20), new(_model.Joint("head"), 30)) { Target = target, IsOn = true });
+        Node head = _model.Joint("head");
+        _model.Node.Add(new ChainIk(new(_model.Joint("neck"), 20), new(head, 30)) { Target = target, IsOn = true });
 
         _game.Run(2);
 
-        Assert.Equal(expectedYaw, Rotations.SignedAngle(Vector3.UnitZ, _model.Joint("head").Forward, Vector3.UnitY), 0.5f);
+        Assert.Equal(expectedYaw, Rotations.SignedAngle(Vector3.UnitZ, head.Forward, Vector3.UnitY), 0.5f);
     }
 
     [Fact]

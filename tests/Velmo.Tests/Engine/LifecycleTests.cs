@@ -55,7 +55,8 @@ public sealed class LifecycleTests : IDisposable
         _log.Clear();
         load.IsHeld = false;
         _game.Step();
-        Assert.Equal(["a disable", "b disable", "a destroy", "b destroy", "next wake", "next start", "next update"], _log);
+        Assert.Equal(
+            ["a disable", "b disable", "a destroy", "b destroy", "next wake", "next start", "next update"], _log);
         Assert.True(load.IsDone && kept.IsRunning);
     }
 

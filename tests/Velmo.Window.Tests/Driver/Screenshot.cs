@@ -9,8 +9,6 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
 {
     public int Width => width;
 
-    public int Height => height;
-
     private ReadOnlySpan<byte> Pixels => bgrx;
 
     /// <summary>The upper left part of a 24-bit screen, as the X server dumps it.</summary>

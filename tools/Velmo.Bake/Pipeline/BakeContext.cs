@@ -7,8 +7,6 @@ internal sealed class BakeContext(string repositoryRoot, string outputRoot)
 {
     private readonly ConcurrentBag<string> _written = [];
 
-    public string RepositoryRoot => repositoryRoot;
-
     public IEnumerable<string> Written => _written;
 
     /// <summary>The full path of a file or folder under <c>content/</c>.</summary>

@@ -1,6 +1,8 @@
 namespace Velmo.Bake;
 
-/// <summary>Turns some of the sources into resources. Steps are independent of each other and run in parallel.</summary>
+/// <summary>
+/// Turns some of the sources into resources. Steps are independent of each other and run in parallel.
+/// </summary>
 internal interface IBakeStep
 {
     string Name { get; }

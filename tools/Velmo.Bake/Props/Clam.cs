@@ -32,8 +32,8 @@ internal static class Clam
         // The eyes hang from nodes at their own height, so that they blink by being flattened.
         Vector3 eyeLevel = OnFace(0, 0.985f) with { Z = 0.3f };
         ModelNode eyes = new ModelNode(EYES) { Position = eyeLevel }
-            .Add(Spot(Bead(Ink, 1, 12).Scaled(0.04f, 0.048f, 0.018f), 0.13f, 0.985f).Moved(-eyeLevel), Finish.Gloss)
-            .Add(Spot(glint, 0.13f, 0.985f).Moved(-eyeLevel), Finish.Unlit);
+            .Add(Spot(Bead(Ink, 1, 12).Scaled(0.04f, 0.048f, 0.018f), 0.13f, 0.985f).Moved(-eyeLevel), Shading.Gloss)
+            .Add(Spot(glint, 0.13f, 0.985f).Moved(-eyeLevel), Shading.Unlit);
         ModelNode shutEyes = new ModelNode(SHUT_EYES) { Position = eyeLevel }
             .Add(Line(t => new(0.095f + 0.07f * t, 0.989f - 0.008f * float.SinPi(t))).Paired().Moved(-eyeLevel));
 
@@ -64,6 +64,6 @@ internal static class Clam
                 .Turned(Rotations.Between(Vector3.UnitY, facing)).Moved(direction * radii);
         });
         return new ModelNode(HEAP) { Position = new Vector3(0, RIM_HEIGHT - 0.02f, 0.06f) }
-            .Add(coins.Add(Primitives.Ellipsoid(radii * new Vector3(1, 0.82f, 1)).Painted(DeepGold)), Finish.Gloss);
+            .Add(coins.Add(Primitives.Ellipsoid(radii * new Vector3(1, 0.82f, 1)).Painted(DeepGold)), Shading.Gloss);
     }
 }

@@ -26,10 +26,10 @@ internal static class Fish
         return
         [
             new ModelNode("body")
-                .Add(skin, Finish.Gloss)
+                .Add(skin, Shading.Gloss)
                 .Add(fins)
                 .Add(OnEye(Primitives.Ellipsoid(new(0.0125f, 0.0125f, 0.005f)).Painted(Ink)))
-                .Add(OnEye(Primitives.Sphere(0.004f, 6).Moved(-0.003f, 0.004f, 0.003f)), Finish.Unlit),
+                .Add(OnEye(Primitives.Sphere(0.004f, 6).Moved(-0.003f, 0.004f, 0.003f)), Shading.Unlit),
             new ModelNode("tail") { Position = TailRoot }.Add(Lobe(46).Add(Lobe(-46))),
         ];
     }

@@ -30,7 +30,7 @@ internal static class Hand
             .Painted(Color.Hex(0xFFDDBF))
             .Occluded(hand.Blend(cuff), 0.025f, Color.Hex(0xF0BCA4))
             .Add(SurfaceNets.Mesh(cuff, 0.004f, 300).Painted(PropPalette.Coral));
-        return new ModelNode("hand").Add(mesh.Warped(Cupped), Finish.Skin);
+        return new ModelNode("hand").Add(mesh.Warped(Cupped), Shading.Skin);
     }
 
     private static Vector3 Cupped(Vector3 p) =>

@@ -12,7 +12,9 @@ public sealed class CameraDirector(Camera camera, params PriorityCamera[] candid
     /// <summary>It keeps the lead until another has a higher priority.</summary>
     public PriorityCamera? Leader { get; private set; }
 
-    /// <summary>How high a blend arches for each metre of its way, to pass over what stands between the shots.</summary>
+    /// <summary>
+    /// How high a blend arches for each metre of its way, to pass over what stands between the shots.
+    /// </summary>
     public float BlendArch { get; init; }
 
     public bool IsBlending => _blendLeft > 0;

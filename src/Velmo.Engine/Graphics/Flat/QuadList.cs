@@ -42,9 +42,7 @@ public sealed class QuadList
 
     /// <param name="right">From the centre to the middle of the right edge.</param>
     /// <param name="up">From the centre to the middle of the top edge.</param>
-    /// <param name="isAdditive">Adds light and hides nothing.</param>
-    public void Add(
-        Texture texture, Rect uv, Vector3 center, Vector3 right, Vector3 up, Color color, bool isAdditive = false)
+    public void Add(Texture texture, Rect uv, Vector3 center, Vector3 right, Vector3 up, Color color)
     {
         if (color.A <= 0)
             return;
@@ -53,7 +51,7 @@ public sealed class QuadList
         else
             _runs.Add(new QuadRun(texture, _vertices.Count, VerticesPerQuad));
 
-        uint packed = (color * new Color(color.A, color.A, color.A, isAdditive ? 0 : 1)).Packed;
+        uint packed = (color * new Color(color.A, color.A, color.A, 1)).Packed;
         var lowerLeft = new QuadVertex(center - right - up, uv.Min, packed);
         var upperLeft = new QuadVertex(center - right + up, new Vector2(uv.X, uv.Max.Y), packed);
         var upperRight = new QuadVertex(center + right + up, uv.Max, packed);

@@ -4,8 +4,6 @@ namespace Velmo.Engine;
 /// <param name="Tint">Multiplies the vertex colours.</param>
 public sealed record Material(Shading Shading, Color Tint)
 {
-    public static readonly Material Matte = new(Shading.Matte, Color.White);
-
     /// <summary>
     /// The name picks the shading. What follows a dot is ignored, as modelling programs number copies so.
     /// </summary>

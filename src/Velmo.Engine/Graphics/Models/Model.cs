@@ -40,12 +40,4 @@ public sealed class Model(string name, RestNode[] nodes) : IFileResource<Model>
         }
         return root.Add(new ModelInstance(this, copies, renderers));
     }
-
-    /// <summary>The triangles of a node's mesh in the model's space, for a collider.</summary>
-    public (Vector3[] Positions, int[] Indices) Triangles(string nodeName)
-    {
-        RestNode node = this[nodeName];
-        Mesh mesh = node.Mesh ?? throw new KeyNotFoundException($"The node '{nodeName}' of '{name}' has no mesh.");
-        return ([.. mesh.Positions.Select(position => Vector3.Transform(position, node.ToModel))], mesh.Indices);
-    }
 }

@@ -51,7 +51,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : FlatRenderer, ILateUp
             quads.Add(
                 sprite.Texture, sprite.Uv, Vector3.Transform(particle.Position, toWorld) + weave,
                 (right * cos + up * sin) * width, (up * cos - right * sin) * reach,
-                particle.Color * Tint.WithAlpha(Tint.A * alpha), style.IsAdditive);
+                particle.Color * Tint.WithAlpha(Tint.A * alpha));
         }
     }
 

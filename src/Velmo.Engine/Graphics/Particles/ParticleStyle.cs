@@ -10,9 +10,6 @@ public sealed record ParticleStyle
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
-    /// <summary>Adds light and hides nothing.</summary>
-    public bool IsAdditive { get; init; }
-
     /// <summary>How many are born at once when the emitter is enabled.</summary>
     public int Burst { get; init; }
 

@@ -71,8 +71,7 @@ public static class UiModifiers
         public T Background(Sprite? sprite, Color? tint = null, Insets bleed = default) => element.With(
             new Image { Sprite = sprite, Color = tint ?? Color.White, Bleed = bleed, IsBackdrop = true }.Catching());
 
-        public T Background(string sprite, Color? tint = null, Insets bleed = default) =>
-            element.Background(Sprite.Named(sprite), tint, bleed);
+        public T Background(string sprite, Color? tint = null) => element.Background(Sprite.Named(sprite), tint);
 
         public T Containing(params ReadOnlySpan<IUiElement?> children)
         {

@@ -11,7 +11,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public static readonly Anchor TopEdge = new(Vector2.UnitY, Vector2.One);
     public static readonly Anchor BottomEdge = new(Vector2.Zero, Vector2.UnitX);
-    public static readonly Anchor LeftEdge = new(Vector2.Zero, Vector2.UnitY);
     public static readonly Anchor RightEdge = new(Vector2.UnitX, Vector2.One);
     public static readonly Anchor Fill = new(Vector2.Zero, Vector2.One);
 

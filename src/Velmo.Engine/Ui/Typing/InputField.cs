@@ -50,8 +50,6 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
 
     public Text Text => _view.Text;
 
-    public Text? Placeholder => _view.Placeholder;
-
     public bool IsFocused => Focused == this;
 
     /// <summary>The field that has the keyboard.</summary>

@@ -20,8 +20,6 @@ internal sealed class InputFieldView(Text text, Text? placeholder) : Graphic
 
     public Text Text => text;
 
-    public Text? Placeholder => placeholder;
-
     public Rect CaretOnScreen => text.Block.CaretRect(_marks?.Caret ?? 0).Transform(UiNode.ScreenMatrix);
 
     public void Show(string value, EditMarks? marks)

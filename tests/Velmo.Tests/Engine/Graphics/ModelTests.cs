@@ -12,17 +12,17 @@ public sealed class ModelTests : IDisposable
     public void AModelComesBackFromItsFileTheSameWayRound()
     {
         var coral = Color.Hex(0xFF7F6E);
-        ModelNode ball = new ModelNode("ball") { Position = Vector3.UnitZ }
-            .Add(Primitives.Sphere(0.5f).Painted(coral), Finish.Gloss);
+        ModelNode Ball(string name, int sides) => new ModelNode(name) { Position = Vector3.UnitZ }
+            .Add(Primitives.Sphere(0.5f, sides).Painted(coral), Shading.Gloss);
         var stand = new ModelNode("stand") { Position = new Vector3(2, 0, 0), Rotation = Rotations.Yaw(90) };
         var wall = new ModelNode("wall.collider").Add(Primitives.Box(Vector3.One));
 
-        Model model = RoundTrip(stand.Add(ball, ball.Coarser(1, 0.5f), ball.Coarser(2, 0.2f)), wall);
+        Model model = RoundTrip(stand.Add(Ball("ball", 16), Ball("ball.lod1", 10), Ball("ball.lod2", 6)), wall);
         ModelInstance copy = model.Instantiate();
 
         Mesh mesh = Assert.Single(copy.Renderers).Mesh;
         AssertNear(new Vector3(3, 0, 0), copy.Joint("ball").Position);
-        AssertNear(new Vector3(3, 0, 0), Bounds.Around(model.Triangles("ball").Positions).Center);
+        AssertNear(new Vector3(3, 0, 0), Vector3.Transform(mesh.Bounds.Center, model["ball"].ToModel));
         Assert.Equal(Shading.Gloss, Assert.Single(mesh.Parts).Material.Shading);
         Assert.Equal(coral.Packed, Color.FromLinear(mesh.Colors[0]).Packed);
         Assert.Same(mesh.Coarser!.Coarser, mesh.Coarsest);

@@ -77,7 +77,7 @@ internal static class Corals
             return new(float.SinPi((u - 0.5f) * 0.62f) * reach, float.CosPi((u - 0.5f) * 0.62f) * reach, 0.15f * v * v);
         });
         return new((fan.Painted(vertex => Shaded(vertex.Color, 0.8f - 0.8f * Maths.Clamp01(vertex.Position.Y)))
-            .SkyLit(0.6f).Swaying(point => 0.25f * point.Y), Finish.Foliage));
+            .SkyLit(0.6f).Swaying(point => 0.25f * point.Y), Shading.Foliage));
     }
 
     public static SetPiece Anemone(int seed)
@@ -92,7 +92,7 @@ internal static class Corals
         SetPiece foot = Spun(Shaded(Hue(seed)), 8, (0.2f, -0.05f), (0.17f, 0.13f), (0, 0.16f));
         return foot.With(
             arms.Graded(Hue(seed), 0.2f, Pale(Hue(seed), 0.7f), 0.55f).Swaying(point => 0.6f * (point.Y - 0.12f)),
-            Finish.Foliage);
+            Shading.Foliage);
     }
 
     /// <summary>A limb with a round tip that sets off sideways and curves upwards.</summary>

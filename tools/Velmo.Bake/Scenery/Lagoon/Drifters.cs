@@ -17,7 +17,7 @@ internal static class Drifters
                 0.11f))
             .Turned(yaw: 60 * i));
         arms = arms.Graded(Color.Hex(0xFFD6F0, 0.2f), -0.7f, Color.Hex(0xFFC0E4, 0.85f), 0);
-        return [new ModelNode("body").Add(arms.Add(bell), Finish.Glow)];
+        return [new ModelNode("body").Add(arms.Add(bell), Shading.Glow)];
     }
 
     public static ModelNode[] Turtle()

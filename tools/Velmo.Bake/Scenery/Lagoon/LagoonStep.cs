@@ -6,7 +6,7 @@ internal sealed class LagoonStep : IBakeStep
     private static readonly (string Name, Func<IEnumerable<ModelNode>> Nodes)[] Models =
     [
         ("lagoon", () => Lagoon.Lay().Nodes()),
-        ("shadow", () => [new ModelNode("shadow").Add(Seabed.Shadow(), Finish.Glow)]),
+        ("shadow", () => [new ModelNode("shadow").Add(Seabed.Shadow(), Shading.Glow)]),
         ("butterflyfish", ReefFish.Butterflyfish),
         ("clownfish", ReefFish.Clownfish),
         ("damselfish", ReefFish.Damselfish),

@@ -63,16 +63,16 @@ internal sealed class Seabed(Func<float, float, float> height, Func<Vector3, Col
 
     public IEnumerable<ModelNode> Nodes() =>
     [
-        .. SiteModel.Wedges("sand", Seen(Sand()), Finish.Matte),
-        .. _pieces.SelectMany(piece => piece.Parts).GroupBy(part => part.Finish, part => part.Mesh)
+        .. SiteModel.Wedges("sand", Seen(Sand()), Shading.Matte),
+        .. _pieces.SelectMany(piece => piece.Parts).GroupBy(part => part.Shading, part => part.Mesh)
             .SelectMany(parts => Wedges(MeshBuilder.Join(parts), parts.Key)),
         .. _markers.Select((marker, i) => marker.ToNode(i)),
     ];
 
     private static float YawToViewer(float x, float z) => float.RadiansToDegrees(MathF.Atan2(Eye.X - x, Eye.Z - z));
 
-    private static bool IsInTheWay((MeshBuilder Mesh, Finish Finish) part) => part.Mesh.Vertices.Any(vertex =>
-        OpenWater.Grown(part.Finish == Finish.Foliage ? SWAY_ROOM * (1 - vertex.Color.A) : 0)
+    private static bool IsInTheWay((MeshBuilder Mesh, Shading Shading) part) => part.Mesh.Vertices.Any(vertex =>
+        OpenWater.Grown(part.Shading == Shading.Foliage ? SWAY_ROOM * (1 - vertex.Color.A) : 0)
             .Contains(vertex.Position));
 
     private static MeshBuilder Seen(MeshBuilder mesh) => MeshBuilder.From(
@@ -80,10 +80,10 @@ internal sealed class Seabed(Func<float, float, float> height, Func<Vector3, Col
         mesh.Triangles.Where(triangle => Vector3.Dot(mesh.Facing(triangle), Eye - mesh.Centre(triangle)) > 0));
 
     // Foliage is drawn from both sides, so none of it can go.
-    private IEnumerable<ModelNode> Wedges(MeshBuilder mesh, Finish finish) => SiteModel.Wedges(
-        finish.ToString().ToLowerInvariant(),
-        finish == Finish.Foliage ? mesh : Seen(mesh).Without(IsBuried).SkyLit(0.3f),
-        finish);
+    private IEnumerable<ModelNode> Wedges(MeshBuilder mesh, Shading shading) => SiteModel.Wedges(
+        shading.ToString().ToLowerInvariant(),
+        shading == Shading.Foliage ? mesh : Seen(mesh).Without(IsBuried).SkyLit(0.3f),
+        shading);
 
     private bool IsBuried(Vector3 point) => point.Y < height(point.X, point.Z) - 0.1f;
 

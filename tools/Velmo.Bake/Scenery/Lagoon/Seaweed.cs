@@ -22,7 +22,7 @@ internal static class Seaweed
         Color top = Color.Lerp(Color.Hex(0x8FDC6A), Color.Hex(0xD2E060), Noise.Hash(seed));
         kelp = kelp.Painted(vertex =>
             vertex.Color * Color.Lerp(Color.Hex(0x2FA070), top, Maths.Clamp01(vertex.Position.Y / height)));
-        return new((kelp.SkyLit(0.6f).Swaying(point => point.Y / 3.5f), Finish.Foliage));
+        return new((kelp.SkyLit(0.6f).Swaying(point => point.Y / 3.5f), Shading.Foliage));
 
         static float LeafWidth(float t) => 0.125f * MathF.Sqrt(MathF.Max(float.SinPi(t), 0)) * (1.15f - 0.3f * t);
     }
@@ -38,7 +38,7 @@ internal static class Seaweed
                 t => (0.018f + 0.028f * height) * (1 - t * t * t), 3);
         });
         tuft = tuft.Graded(DarkLeaf, 0, Sprout, height).SkyLit(0.7f);
-        return new((tuft.Swaying(point => 0.4f * point.Y), Finish.Foliage));
+        return new((tuft.Swaying(point => 0.4f * point.Y), Shading.Foliage));
     }
 
     /// <summary>A striped eel that stands in its burrow and peers about.</summary>
@@ -52,7 +52,7 @@ internal static class Seaweed
             .Add(Ball(Navy, 0.011f, 4).Moved(0.023f, 0.016f, 0.026f).Paired());
         MeshBuilder eel = head.Moved(spine(1)).Add(Many(6, band =>
             Primitives.Tube(t => spine((band + t) / 6), 0.026f, 1, 5).Painted(band % 2 == 0 ? coat : Cream)));
-        return new((eel.Swaying(point => 0.35f * point.Y), Finish.Foliage));
+        return new((eel.Swaying(point => 0.35f * point.Y), Shading.Foliage));
     }
 
     private static MeshBuilder Ribbon(Func<float, Vector3> spine, Func<float, float> halfWidth, int segments) =>

@@ -32,7 +32,7 @@ internal static class Sunken
         MeshBuilder coins = Egg(gold, 0.42f, 0.15f, 0.26f).Moved(0, 0.47f, 0).Add(Many(9, i =>
             Disc(Pale(gold, 0.2f), 0.07f, 8).Turned(pitch: 25)
                 .Moved(Around(i * 0.037f - 0.15f, 0.5f + 0.13f * (i % 3), 0.05f))));
-        return new((box, Finish.Matte), (coins, Finish.Gloss));
+        return new((box, Shading.Matte), (coins, Shading.Gloss));
     }
 
     /// <summary>A giant scallop that shows its pearl.</summary>
@@ -45,8 +45,8 @@ internal static class Sunken
             -0.16f * float.SinPi(v) * float.SinPi(u))).TwoSided();
         MeshBuilder lid = valve.Turned(roll: 180).Turned(pitch: -78);
         return new(
-            (valve.Turned(pitch: -6).Add(lid).Moved(0, 0.14f, -0.35f), Finish.Matte),
-            (Ball(Cream, 0.17f, 14).Moved(0, 0.22f, 0.08f), Finish.Gloss));
+            (valve.Turned(pitch: -6).Add(lid).Moved(0, 0.14f, -0.35f), Shading.Matte),
+            (Ball(Cream, 0.17f, 14).Moved(0, 0.22f, 0.08f), Shading.Gloss));
     }
 
     public static MeshBuilder Jar() => Spun(

@@ -26,8 +26,8 @@ internal static class SiteModel
             .. Pieces(site),
             .. site.Floaters.Select((floater, i) => new ModelNode($"afloat.{i}") { Position = floater.Position }
                 .Add(SeenFrom(site.Pen, floater.Mesh.Moved(floater.Position)).Moved(-floater.Position).SkyLit(FILL))),
-            .. Wedges("land", SeenFrom(site.Pen, land), Finish.Matte),
-            .. Wedges("sea", sea, Finish.Water),
+            .. Wedges("land", SeenFrom(site.Pen, land), Shading.Matte),
+            .. Wedges("sea", sea, Shading.Water),
             .. site.Markers.GroupBy(marker => marker.Kind).SelectMany(kind => kind.Select((m, i) => m.ToNode(i))),
         ];
     }
@@ -50,14 +50,14 @@ internal static class SiteModel
     private static IEnumerable<ModelNode> Pieces(Site site)
     {
         var nodes = new Dictionary<string, ModelNode>();
-        foreach ((MeshBuilder mesh, Finish finish) in site.Pieces.SelectMany(piece => piece.Parts))
+        foreach ((MeshBuilder mesh, Shading shading) in site.Pieces.SelectMany(piece => piece.Parts))
         {
             Vector3 centre = Bounds.Around([.. mesh.Vertices.Select(vertex => vertex.Position)]).Center;
             bool isNear = centre.Length() < NEAR_RANGE;
             string name = $"{(isNear ? "near" : "far")}.{WedgeOf(centre)}";
             nodes.TryAdd(name, new ModelNode(name));
-            MeshBuilder seen = isNear || finish == Finish.Foliage ? mesh : SeenFrom(site.Pen, mesh);
-            nodes[name].Add(seen.Without(point => point.Y < site.Terrain.SeaLevel - 0.2f).SkyLit(FILL), finish);
+            MeshBuilder seen = isNear || shading == Shading.Foliage ? mesh : SeenFrom(site.Pen, mesh);
+            nodes[name].Add(seen.Without(point => point.Y < site.Terrain.SeaLevel - 0.2f).SkyLit(FILL), shading);
         }
         return nodes.Values;
     }
@@ -72,9 +72,9 @@ internal static class SiteModel
             eyes.Any(eye => Vector3.Dot(mesh.Facing(triangle), eye - mesh.Centre(triangle)) > 0)));
     }
 
-    public static IEnumerable<ModelNode> Wedges(string kind, MeshBuilder mesh, Finish finish) => mesh.Triangles
+    public static IEnumerable<ModelNode> Wedges(string kind, MeshBuilder mesh, Shading shading) => mesh.Triangles
         .GroupBy(triangle => WedgeOf(mesh.Centre(triangle)))
-        .Select(wedge => new ModelNode($"{kind}.{wedge.Key}").Add(MeshBuilder.From(mesh.Vertices, wedge), finish));
+        .Select(wedge => new ModelNode($"{kind}.{wedge.Key}").Add(MeshBuilder.From(mesh.Vertices, wedge), shading));
 
     private static int WedgeOf(Vector3 point) => (int)((float.Atan2Pi(point.X, point.Z) + 1) / 2 * WEDGES) % WEDGES;
 }

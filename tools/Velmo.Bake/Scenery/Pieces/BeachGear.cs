@@ -87,7 +87,7 @@ internal static class BeachGear
 
     public static SetPiece Campfire() => new(
         (Many(9, i => Landforms.Pebble(i, 0.13f).Turned(yaw: i * 40).Moved(Around(i / 9f, 0.42f)))
-            .Add(Rod(Bark, new(0, 0.03f, 0.32f), new(0, 0.2f, 0), 0.05f, 5).Ringed(5)), Finish.Matte),
+            .Add(Rod(Bark, new(0, 0.03f, 0.32f), new(0, 0.2f, 0), 0.05f, 5).Ringed(5)), Shading.Matte),
         (Spun(Orange, 7, (0, 0.08f), (0.16f, 0.2f), (0.1f, 0.38f), (0, 0.58f)).Graded(Sunny, 0.15f, Coral, 0.55f),
-            Finish.Unlit));
+            Shading.Unlit));
 }

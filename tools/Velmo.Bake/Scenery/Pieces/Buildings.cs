@@ -38,8 +38,8 @@ internal static class Buildings
         return new(
             (tower.Add(Spun(Cream, 12, (0.75f, 5.4f), (1.1f, 5.6f), (1.1f, 5.85f), (0, 5.85f)))
                 .Add(Spun(Coral, 12, (0, 6.7f), (0.9f, 6.7f), (0.9f, 6.7f), (0.6f, 7.25f), (0.1f, 7.55f), (0, 7.9f)))
-                .Add(Many(2, i => Pane(Navy, 0.3f, 0.5f).Moved(0, 1.4f + 2.2f * i, 1.08f - 0.16f * i))), Finish.Matte),
-            (Spun(Lamplight, 8, (0.6f, 5.85f), (0.6f, 6.7f)), Finish.Unlit));
+                .Add(Many(2, i => Pane(Navy, 0.3f, 0.5f).Moved(0, 1.4f + 2.2f * i, 1.08f - 0.16f * i))), Shading.Matte),
+            (Spun(Lamplight, 8, (0.6f, 5.85f), (0.6f, 6.7f)), Shading.Unlit));
     }
 
     public static MeshBuilder Windmill()

@@ -34,7 +34,7 @@ internal static class Fences
             return Panel(Bright(i), left, right, (left + right) / 2 + new Vector3(0.03f, -0.42f, 0.04f))
                 .Swaying(point => 2 * (MathF.Min(left.Y, right.Y) - point.Y));
         });
-        return new((Primitives.Tube(line, 0.013f, 12, 3).Painted(Cream).Add(pennants).SkyLit(0.8f), Finish.Foliage));
+        return new((Primitives.Tube(line, 0.013f, 12, 3).Painted(Cream).Add(pennants).SkyLit(0.8f), Shading.Foliage));
     }
 
     /// <summary>Loose boards across a path.</summary>

@@ -18,8 +18,8 @@ internal static class GardenFurniture
 
     public static SetPiece LampPost() => new(
         (Spun(Teal, 8, (0.15f, 0), (0.12f, 0.4f), (0.05f, 0.55f), (0.04f, 3), (0.13f, 3.1f))
-            .Add(Spun(Teal, 8, (0.24f, 3.42f), (0.06f, 3.58f), (0, 3.72f))), Finish.Matte),
-        (Ball(Lamplight, 0.2f, 9).Moved(0, 3.27f, 0), Finish.Unlit));
+            .Add(Spun(Teal, 8, (0.24f, 3.42f), (0.06f, 3.58f), (0, 3.72f))), Shading.Matte),
+        (Ball(Lamplight, 0.2f, 9).Moved(0, 3.27f, 0), Shading.Unlit));
 
     public static MeshBuilder Pot(float radius, float height) => Spun(
             Terracotta, 12, (radius * 0.72f, 0), (radius * 0.92f, height * 0.75f), (radius * 0.92f, height * 0.75f),

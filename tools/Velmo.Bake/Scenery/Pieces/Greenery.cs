@@ -42,7 +42,7 @@ internal static class Greenery
         .Add(Spun(Coral, 9, (0, 0.11f), (0.12f, 0.12f), (0.085f, 0.19f), (0, 0.22f)))
         .Add(Disc(Cream, 0.02f, 5).Turned(pitch: 55).Moved(0, 0.172f, 0.1f).Ringed(4));
 
-    private static SetPiece InTheWind(MeshBuilder plant) => new((plant.Swaying(point => point.Y), Finish.Foliage));
+    private static SetPiece InTheWind(MeshBuilder plant) => new((plant.Swaying(point => point.Y), Shading.Foliage));
 
     private static MeshBuilder Blades(int seed, float height, int count) => Many(count, i =>
     {

@@ -52,7 +52,7 @@ internal static class IceWorks
         return Spun(Ice, 5, (radius * 0.7f, -0.05f), (radius, height * 0.75f), (0, height)).Faceted()
             .Graded(i % 2 == 0 ? Color.Hex(0x62C4F0) : Color.Hex(0xA9B4F6), 0, Pale(Ice, 0.6f), height)
             .Turned(pitch: i == 0 ? 4 : 26).Moved(0, 0, i == 0 ? 0 : 0.1f).Turned(yaw: i * 90 + seed * 31);
-    }).SkyLit(0.3f), Finish.Gloss));
+    }).SkyLit(0.3f), Shading.Gloss));
 
     public static SetPiece Igloo()
     {
@@ -76,8 +76,8 @@ internal static class IceWorks
         MeshBuilder Mouth(Color middle, Color rim, float size, float z) =>
             Patch(middle, rim, 10, t => Around(t + 0.25f, size)).Turned(pitch: 90).Scaled(0.75f, 1.05f, 1)
                 .Moved(0, 0, z);
-        return new((dome.Add(porch).Add(Mouth(Snow, Snow, 0.98f, 2.3f).SkyLit(0.4f)), Finish.Matte),
-            (Mouth(Lamplight, Color.Hex(0xFFB765), 0.7f, 2.32f), Finish.Unlit));
+        return new((dome.Add(porch).Add(Mouth(Snow, Snow, 0.98f, 2.3f).SkyLit(0.4f)), Shading.Matte),
+            (Mouth(Lamplight, Color.Hex(0xFFB765), 0.7f, 2.32f), Shading.Unlit));
     }
 
     public static MeshBuilder Snowman()
@@ -117,7 +117,7 @@ internal static class IceWorks
             float ray = 1 + 0.3f * Noise.Smooth(new(x * 0.7f, 0.5f, 0.5f), seed);
             return new(Around(float.Lerp(to, from, t), 150, height + wave + rise[y] * ray), Vector3.UnitY,
                 glow[y].WithAlpha(glow[y].A * MathF.Sqrt(MathF.Abs(float.SinPi(t)))));
-        }), Finish.Glow));
+        }), Shading.Glow));
     }
 
     private static Color Frosted(float exposure) =>

@@ -110,8 +110,8 @@ internal static class Landforms
         Vector3 Rim(float turn) => Around(turn, 1 + 0.2f * Noise.Smooth(Around(turn), seed)) * new Vector3(1, 0, 0.7f);
         MeshBuilder stones = Many(15, i =>
             Pebble(i + seed, Noise.Between(0.13f, 0.21f, i, seed)).Turned(yaw: i * 24).Moved(Rim(i / 15f) * 1.06f));
-        return new((stones, Finish.Matte),
-            (Patch(Color.Hex(0x4FC8D0), Color.Hex(0xA8EEE0), 15, Rim).Moved(0, 0.02f, 0), Finish.Gloss));
+        return new((stones, Shading.Matte),
+            (Patch(Color.Hex(0x4FC8D0), Color.Hex(0xA8EEE0), 15, Rim).Moved(0, 0.02f, 0), Shading.Gloss));
     }
 
     /// <summary>A ribbon of water that falls forwards off a ledge into a heap of foam.</summary>
@@ -127,7 +127,7 @@ internal static class Landforms
                 Maths.Progress(1.2f, 0, vertex.Position.Y)));
         MeshBuilder foam = Clump(Color.Hex(0xBEE8F6), Color.White, 10, [.. Enumerable.Range(0, 7).Select(i =>
             (new Vector3(i * 0.33f - 1, 0.05f, 0.15f + i % 2 * 0.2f), Noise.Between(0.22f, 0.36f, i)))]);
-        return new((fall.Add(foam), Finish.Unlit));
+        return new((fall.Add(foam), Shading.Unlit));
     }
 
     private static MeshBuilder Slab(int seed, float radius)

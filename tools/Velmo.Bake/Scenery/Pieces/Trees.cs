@@ -17,7 +17,7 @@ internal static class Trees
         MeshBuilder nuts = Ball(Bark, 0.13f, 6).Moved(0, -0.14f, 0.17f).Ringed(3);
         MeshBuilder crown = Many(FRONDS, i => Frond(i < 7 ? 1.9f : 1.45f)
             .Turned(pitch: i < 7 ? Noise.Between(-8, 14, i) : -38, yaw: i < 7 ? i * 360 / 7f : i * 90 + 20));
-        return new((trunk.Add(nuts.Moved(Spine(1))), Finish.Matte), (crown.Moved(Spine(1)), Finish.Foliage));
+        return new((trunk.Add(nuts.Moved(Spine(1))), Shading.Matte), (crown.Moved(Spine(1)), Shading.Foliage));
     }
 
     public static MeshBuilder Pine(int sides = 9) => Tiers((radius, foot, top) =>

@@ -70,11 +70,6 @@ internal sealed class Shape(Func<Vector3, float> distance, Vector3 min, Vector3 
     public Shape Carve(Shape tool, float radius = 0) =>
         new(point => -SmoothMin(-_distance(point), tool._distance(point), radius), min, max);
 
-    public Shape Intersect(Shape other, float radius = 0) => new(
-        point => -SmoothMin(-_distance(point), -other._distance(point), radius),
-        Vector3.Max(min, other.Min),
-        Vector3.Min(max, other.Max));
-
     /// <summary>Cuts off whatever lies below a height, leaving a flat underside with a rounded rim.</summary>
     public Shape Above(float height, float radius = 0) =>
         new(point => -SmoothMin(-_distance(point), point.Y - height, radius), min with { Y = height }, max);
@@ -108,12 +103,9 @@ internal sealed class Shape(Func<Vector3, float> distance, Vector3 min, Vector3 
     public Shape Paired() =>
         new(point => _distance(point with { X = MathF.Abs(point.X) }), min with { X = -max.X }, max);
 
-    public Shape Inflated(float amount) =>
-        new(point => _distance(point) - amount, min - new Vector3(amount), max + new Vector3(amount));
-
     /// <summary>Pushes the surface in and out by noise, with bumps about <paramref name="size"/> across.</summary>
-    public Shape Roughened(float amount, float size, int seed = 0, int octaves = 2) => new(
-        point => _distance(point) + amount * Noise.Fractal(point / size, octaves, seed),
+    public Shape Roughened(float amount, float size, int seed = 0) => new(
+        point => _distance(point) + amount * Noise.Fractal(point / size, octaves: 2, seed),
         min - new Vector3(amount),
         max + new Vector3(amount));
 

@@ -43,8 +43,6 @@ internal static class Shapes
         point => new Vector2(FromAxis(point) - radius, point.Y).Length() - tubeRadius,
         new Vector3(radius + tubeRadius, tubeRadius, radius + tubeRadius));
 
-    public static Shape Capsule(Vector3 from, Vector3 to, float radius) => Capsule(from, to, radius, radius);
-
     /// <summary>A limb that tapers from one radius to the other.</summary>
     public static Shape Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius)
     {

@@ -9,17 +9,17 @@ namespace Velmo.Bake;
 /// <summary>The part of <see cref="GlbWriter"/> that turns meshes into primitives, buffers and materials.</summary>
 internal sealed class GlbMeshWriter(ModelRoot model)
 {
-    private readonly Dictionary<Finish, GltfMaterial> _materials = [];
+    private readonly Dictionary<Shading, GltfMaterial> _materials = [];
 
     public GltfMesh Write(ModelNode node)
     {
         GltfMesh written = model.CreateMesh(node.Name);
         // glTF wants the same morph targets on every primitive of a mesh.
         bool morphs = node.Meshes.Values.Any(mesh => mesh.Vertices.Exists(vertex => vertex.Morph != default));
-        foreach ((Finish finish, MeshBuilder mesh) in node.Meshes)
+        foreach ((Shading shading, MeshBuilder mesh) in node.Meshes)
         {
             MeshPrimitive primitive = written.CreatePrimitive();
-            primitive.Material = MaterialOf(finish);
+            primitive.Material = MaterialOf(shading);
             primitive.SetIndexAccessor(Indices(mesh));
             primitive.SetVertexAccessor("POSITION", Vectors(mesh, vertex => vertex.Position));
             primitive.SetVertexAccessor("NORMAL", Vectors(mesh, vertex => vertex.Normal.UnitOr(Vector3.UnitY)));
@@ -50,19 +50,19 @@ internal sealed class GlbMeshWriter(ModelRoot model)
 
     private static Vector4 Linear(Color color) => Vector4.Clamp(color.Linear, Vector4.Zero, Vector4.One);
 
-    private GltfMaterial MaterialOf(Finish finish)
+    private GltfMaterial MaterialOf(Shading shading)
     {
-        if (_materials.TryGetValue(finish, out GltfMaterial? known))
+        if (_materials.TryGetValue(shading, out GltfMaterial? known))
             return known;
 
         // The game goes by the name alone; the rest lets a modelling program show much the same.
-        GltfMaterial material = model.CreateMaterial(finish.ToString().ToLowerInvariant());
+        GltfMaterial material = model.CreateMaterial(shading.ToString().ToLowerInvariant());
         material.InitializePBRMetallicRoughness();
         MaterialChannel surface = material.FindChannel("MetallicRoughness")!.Value;
         surface.SetFactor("MetallicFactor", 0);
-        surface.SetFactor("RoughnessFactor", finish is Finish.Gloss or Finish.Water ? 0.2f : 0.8f);
-        material.Alpha = finish == Finish.Glow ? AlphaMode.BLEND : AlphaMode.OPAQUE;
-        return _materials[finish] = material;
+        surface.SetFactor("RoughnessFactor", shading is Shading.Gloss or Shading.Water ? 0.2f : 0.8f);
+        material.Alpha = shading == Shading.Glow ? AlphaMode.BLEND : AlphaMode.OPAQUE;
+        return _materials[shading] = material;
     }
 
     private Accessor Indices(MeshBuilder mesh)

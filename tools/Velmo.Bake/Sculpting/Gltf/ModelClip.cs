@@ -3,13 +3,15 @@ namespace Velmo.Bake;
 /// <summary>
 /// A clip to be written by <see cref="GlbWriter"/>: functions of time in seconds, sampled at an even rate.
 /// </summary>
-internal sealed class ModelClip(string name, float duration, int framesPerSecond = 30)
+internal sealed class ModelClip(string name, float duration)
 {
+    private const int FRAMES_PER_SECOND = 30;
+
     public string Name => name;
 
     /// <summary>The times of the keys, from 0 to the duration.</summary>
     public float[] Times { get; } =
-        Curves.Sample(Math.Max(1, (int)MathF.Round(duration * framesPerSecond)), t => t * duration);
+        Curves.Sample(Math.Max(1, (int)MathF.Round(duration * FRAMES_PER_SECOND)), t => t * duration);
 
     public Dictionary<string, Vector3[]> Positions { get; } = [];
 
@@ -19,15 +21,9 @@ internal sealed class ModelClip(string name, float duration, int framesPerSecond
 
     public Dictionary<string, float[]> MorphWeights { get; } = [];
 
-    /// <summary>Keys a node's position within its parent.</summary>
-    public ModelClip Move(string node, Func<float, Vector3> position) => Key(Positions, node, position);
-
     public ModelClip Turn(string node, Func<float, Quaternion> rotation) => Key(Rotations, node, rotation);
 
     public ModelClip Scale(string node, Func<float, Vector3> scale) => Key(Scales, node, scale);
-
-    /// <summary>Keys the weight, from 0 to 1, of the morph target of a node's mesh.</summary>
-    public ModelClip Morph(string node, Func<float, float> weight) => Key(MorphWeights, node, weight);
 
     private ModelClip Key<T>(Dictionary<string, T[]> channels, string node, Func<float, T> value)
     {

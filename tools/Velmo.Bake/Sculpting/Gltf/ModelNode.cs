@@ -18,13 +18,13 @@ internal sealed class ModelNode(string name)
 
     public List<ModelNode> Children { get; } = [];
 
-    /// <summary>One primitive for each finish.</summary>
-    public SortedDictionary<Finish, MeshBuilder> Meshes { get; } = [];
+    /// <summary>One primitive for each shading.</summary>
+    public SortedDictionary<Shading, MeshBuilder> Meshes { get; } = [];
 
-    public ModelNode Add(MeshBuilder mesh, Finish finish = Finish.Matte)
+    public ModelNode Add(MeshBuilder mesh, Shading shading = Shading.Matte)
     {
-        if (mesh.Triangles.Count > 0 && !Meshes.TryAdd(finish, MeshBuilder.Join(mesh)))
-            Meshes[finish].Add(mesh);
+        if (mesh.Triangles.Count > 0 && !Meshes.TryAdd(shading, MeshBuilder.Join(mesh)))
+            Meshes[shading].Add(mesh);
         return this;
     }
 
@@ -32,20 +32,5 @@ internal sealed class ModelNode(string name)
     {
         Children.AddRange(children);
         return this;
-    }
-
-    /// <summary>The sibling that stands in for this node from afar, with a share of its triangles.</summary>
-    public ModelNode Coarser(int level, float share)
-    {
-        var coarser = new ModelNode($"{name}.lod{level}")
-        {
-            Position = Position,
-            Rotation = Rotation,
-            Scale = Scale,
-            Joints = Joints,
-        };
-        foreach ((Finish finish, MeshBuilder mesh) in Meshes)
-            coarser.Add(mesh.Simplified((int)(mesh.Triangles.Count * share)), finish);
-        return coarser;
     }
 }

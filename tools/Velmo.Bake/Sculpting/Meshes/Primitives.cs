@@ -96,14 +96,6 @@ internal static class Primitives
     public static MeshBuilder Tube(Func<float, Vector3> path, float radius, int segments, int sides = 6) =>
         Tube(path, _ => radius, segments, sides);
 
-    /// <summary>Ground that faces up, with its height given by x and z.</summary>
-    public static MeshBuilder Grid(Vector2 size, int columns, int rows, Func<float, float, float>? height = null) =>
-        Sheet(columns, rows, (u, v) =>
-        {
-            float x = (u - 0.5f) * size.X, z = (0.5f - v) * size.Y;
-            return new Vector3(x, height?.Invoke(x, z) ?? 0, z);
-        });
-
     /// <summary>
     /// Any smooth surface over u and v from 0 to 1. It faces along the cross product of its u and v directions, and is
     /// welded wherever it meets itself.

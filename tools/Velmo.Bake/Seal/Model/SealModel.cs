@@ -61,9 +61,9 @@ internal sealed class SealModel
 
         MeshBuilder markings = new SealMarkings(Body, coat, detail).Build().Bound(_weights.At);
         // From further off one primitive does for everything.
-        Finish shining = detail == Detail.Near ? Finish.Unlit : Finish.Skin;
+        Shading shining = detail == Detail.Near ? Shading.Unlit : Shading.Skin;
         return new ModelNode(name) { Joints = SealSkeleton.Names }
-            .Add(MeshBuilder.Join(skin, pouch, markings, OnHead(muzzle.Lips(), muzzle.Whiskers(coat))), Finish.Skin)
+            .Add(MeshBuilder.Join(skin, pouch, markings, OnHead(muzzle.Lips(), muzzle.Whiskers(coat))), Shading.Skin)
             .Add(OnHead(eyes.Domes(), eyes.Lights(), muzzle.Nose()), shining);
     }
 }
