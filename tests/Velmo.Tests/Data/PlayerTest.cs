@@ -1,14 +1,12 @@
 namespace Velmo.Tests;
 
 /// <summary>A game whose disk outlives it, for tests of what is stored.</summary>
-public abstract class PlayerTest : IDisposable
+public abstract class PlayerTest : GameTest
 {
     protected const long Hour = 3600;
     protected const long Day = 24 * Hour;
 
     protected PlayerTest() => AnalyticsManager.Initialize();
-
-    protected HeadlessGame Game { get; private set; } = new();
 
     protected Dictionary<string, byte[]> Disk => Game.Files.Contents;
 
@@ -17,12 +15,6 @@ public abstract class PlayerTest : IDisposable
     protected static string Backup => Main + ".bac";
 
     protected static long Now => TimeProvider.UnixTimeNow;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>The file of a player past the tutorial, who is recognised by the coins.</summary>
     protected static byte[] SaveWith(int coins) =>

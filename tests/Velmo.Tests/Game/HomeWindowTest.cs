@@ -1,17 +1,11 @@
 namespace Velmo.Tests;
 
 /// <summary>A player with one seal, about to open the windows of the home screen.</summary>
-public abstract class HomeWindowTest : IDisposable
+public abstract class HomeWindowTest : GameTest
 {
     protected const string Shortage = "You don't have enough coins yet.";
 
-    protected HomeWindowTest(string locale = "en")
-    {
-        Game = new HeadlessGame(locale: locale);
-        Player = Game.LoadPlayerWithSeals("Mochi");
-    }
-
-    protected HeadlessGame Game { get; }
+    protected HomeWindowTest(string locale = "en") : base(locale) => Player = Game.LoadPlayerWithSeals("Mochi");
 
     protected UserData Player { get; }
 
@@ -19,19 +13,6 @@ public abstract class HomeWindowTest : IDisposable
     {
         get => Player.Item.Currency.Count;
         set => Player.Item.Currency.Add(value - Coins);
-    }
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    /// <summary>The player as the disk has them. It replaces the one in play, so it is the last thing to ask.</summary>
-    protected static UserData Saved()
-    {
-        UserData.Reload();
-        return UserData.Instance;
     }
 
     protected static string[] TextsOf(Component part) => [.. part.Node.FindBelow<Text>().Select(text => text.Value)];

@@ -46,11 +46,4 @@ public abstract class MiniGameTest : PlayerTest
         Game.Run(0.3f);
         Game.Press(Key.Escape);
     }
-
-    /// <summary>What a restart would find.</summary>
-    protected static UserData Stored()
-    {
-        UserData.Reload();
-        return UserData.Instance;
-    }
 }

@@ -1,16 +1,8 @@
 namespace Velmo.Tests;
 
 /// <summary>A fresh engine on a 1280×720 screen, where one unit is one pixel.</summary>
-public abstract class UiTest : IDisposable
+public abstract class UiTest : GameTest
 {
-    protected HeadlessGame Game { get; } = new();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected static Canvas Show(params ReadOnlySpan<IUiElement?> children)
     {
         Canvas canvas = Ui.Canvas(0, children);

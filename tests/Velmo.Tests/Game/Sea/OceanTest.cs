@@ -1,17 +1,9 @@
 namespace Velmo.Tests;
 
 /// <summary>A player who is about to visit the ocean.</summary>
-public abstract class OceanTest : IDisposable
+public abstract class OceanTest : GameTest
 {
-    protected HeadlessGame Game { get; } = new();
-
     protected Camera Camera => Game.Find<Camera>();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Every fourth seal is a baby.</summary>
     protected IReadOnlyList<SeaUnit> DiveWith(int seals)

@@ -57,7 +57,7 @@ public sealed class MiniGameResultTests : MiniGameTest
         PressBack();
 
         Assert.Equal(["0", "× 1.00", "+50", "50", "+5", "5", "/15"], Numbers());
-        Assert.Equal((50, 5), (Stored().Item.Currency.Count, Stored().Item.Feed.Count));
+        Assert.Equal((50, 5), (Saved().Item.Currency.Count, Saved().Item.Feed.Count));
     }
 
     [Fact]

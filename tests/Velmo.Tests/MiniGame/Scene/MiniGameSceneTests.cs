@@ -25,7 +25,7 @@ public sealed class MiniGameSceneTests : MiniGameTest
             Assert.Equal(expectedScore, Manager.Score.Score);
             Assert.Equal(Manager.Score.GetElementCount(0), Game.Find<GainedElementTargetUI>().CurrentCount);
             coins += new MiniGameResultParam(Manager.Score, Player).LastGainedCoins;
-            UserData stored = Stored();
+            UserData stored = Saved();
             Assert.Equal((coins, stamina - round), (stored.Item.Currency.Count, stored.MiniGame.CurrentStamina(Now)));
 
             Game.LeaveMiniGameResult();

@@ -11,7 +11,7 @@ public sealed class CloseUpTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Both_close_ups_show_all_of_any_seal_in_a_crowd_with_nothing_in_the_way(int area)
+    public void BothCloseUpsShowAllOfAnySealInACrowdWithNothingInTheWay(int area)
     {
         var seaside = new Seaside(_game, area, seals: 10);
         for (int round = 0; round < 30; round++)
@@ -38,7 +38,7 @@ public sealed class CloseUpTests : IDisposable
     }
 
     [Fact]
-    public void The_feed_camera_comes_from_the_players_side_and_nobody_walks_into_its_view()
+    public void TheFeedCameraComesFromThePlayersSideAndNobodyWalksIntoItsView()
     {
         var seaside = new Seaside(_game);
         (UnitView seal, UnitView passer) = (Seaside.Place(0, 1), Seaside.Place(-2, -0.5f, yaw: 90));
@@ -60,7 +60,7 @@ public sealed class CloseUpTests : IDisposable
     [Theory]
     [InlineData(960, 720)]
     [InlineData(1680, 720)]
-    public void The_equip_camera_leaves_room_for_the_list_when_the_window_is_resized(int width, int height)
+    public void TheEquipCameraLeavesRoomForTheListWhenTheWindowIsResized(int width, int height)
     {
         var seaside = new Seaside(_game);
         UnitView seal = Seaside.Place(0, 1);

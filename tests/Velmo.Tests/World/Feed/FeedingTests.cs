@@ -16,7 +16,7 @@ public sealed class FeedingTests : IDisposable
     [InlineData(UnitType.Baby, 60)]
     [InlineData(UnitType.Adult, 15)]
     [InlineData(UnitType.Baby, 15)]
-    public void A_throw_from_anywhere_stays_in_view_and_is_caught_wherever_the_seal_lies(UnitType type, int frameRate)
+    public void AThrowFromAnywhereStaysInViewAndIsCaughtWhereverTheSealLies(UnitType type, int frameRate)
     {
         for (int round = 1; round <= 50; round++)
         {
@@ -42,7 +42,7 @@ public sealed class FeedingTests : IDisposable
     }
 
     [Fact]
-    public void A_fish_taken_while_the_last_throw_is_finishing_is_left_alone()
+    public void AFishTakenWhileTheLastThrowIsFinishingIsLeftAlone()
     {
         UnitView seal = Seaside.Place(0, 0);
         _seaside.Visit(seal);
@@ -65,7 +65,7 @@ public sealed class FeedingTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void A_fish_that_nobody_catches_is_gone_at_the_end_of_its_flight(float distance)
+    public void AFishThatNobodyCatchesIsGoneAtTheEndOfItsFlight(float distance)
     {
         FoodView fish = Feeds.SpawnFeed();
         Vector3 start = Feeds.FeedRoot.Position;
@@ -82,7 +82,7 @@ public sealed class FeedingTests : IDisposable
     [InlineData(0.2f, "PettingReactionLeft")]
     [InlineData(-0.2f, "PettingReactionRight")]
     [InlineData(0, "PettingReactionUp")]
-    public void A_stroke_gets_a_reaction_every_five_seconds_at_most(float side, string reaction)
+    public void AStrokeGetsAReactionEveryFiveSecondsAtMost(float side, string reaction)
     {
         UnitView seal = Seaside.Place(0, 0);
         _seaside.Visit(seal);
@@ -105,7 +105,7 @@ public sealed class FeedingTests : IDisposable
     }
 
     [Fact]
-    public void The_head_follows_the_hand_which_shows_only_while_it_is_pressed_in_petting_mode()
+    public void TheHeadFollowsTheHandWhichShowsOnlyWhileItIsPressedInPettingMode()
     {
         UnitView seal = Seaside.Place(0, 0);
         _seaside.Visit(seal);

@@ -7,7 +7,7 @@ public sealed class HomeAreaTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void An_unknown_area_shows_the_first_with_its_seals_in_view()
+    public void AnUnknownAreaShowsTheFirstWithItsSealsInView()
     {
         var seaside = new Seaside(_game, area: 77, seals: 5);
 
@@ -22,7 +22,7 @@ public sealed class HomeAreaTests : IDisposable
     }
 
     [Fact]
-    public void A_new_seal_takes_a_free_spawn_point_while_there_is_one()
+    public void ANewSealTakesAFreeSpawnPointWhileThereIsOne()
     {
         _ = new Seaside(_game);
         IReadOnlyList<UnitSpawnPoint> points = GameService.AreaSetting.SpawnPoints;
@@ -42,7 +42,7 @@ public sealed class HomeAreaTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void In_half_an_hour_no_seal_sinks_floats_escapes_or_gets_stuck(int area)
+    public void InHalfAnHourNoSealSinksFloatsEscapesOrGetsStuck(int area)
     {
         _ = new Seaside(_game, area, seals: 10);
         var walking = new int[10];
@@ -72,7 +72,7 @@ public sealed class HomeAreaTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_frame_allocates_nothing()
+    public void ASteadyFrameAllocatesNothing()
     {
         var seaside = new Seaside(_game, seals: 10);
 

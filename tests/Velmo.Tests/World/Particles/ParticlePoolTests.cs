@@ -17,7 +17,7 @@ public sealed class ParticlePoolTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void An_effect_is_reused_once_all_of_it_has_stopped_unless_it_was_let_go()
+    public void AnEffectIsReusedOnceAllOfItHasStoppedUnlessItWasLetGo()
     {
         PooledParticle first = ParticlePool.Instance.Create(PATH);
         PooledParticle letGo = ParticlePool.Instance.Create(PATH);
@@ -33,7 +33,7 @@ public sealed class ParticlePoolTests : IDisposable
     }
 
     [Fact]
-    public void The_next_scene_has_a_pool_of_its_own()
+    public void TheNextSceneHasAPoolOfItsOwn()
     {
         PooledParticle old = ParticlePool.Instance.Create(PATH);
         _game.Run(2);

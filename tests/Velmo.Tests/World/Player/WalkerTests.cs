@@ -12,7 +12,7 @@ public sealed class WalkerTests : IDisposable
     [InlineData(0.23f, 0, false)]
     [InlineData(0.3f, 0, false)]
     [InlineData(1, 1, false)]
-    public void A_touch_picks_a_seal_only_if_it_hardly_moved(float centimeters, float andBack, bool picks)
+    public void ATouchPicksASealOnlyIfItHardlyMoved(float centimeters, float andBack, bool picks)
     {
         var seaside = new Seaside(_game);
         Seaside.Place(0, 0.2f);
@@ -29,7 +29,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void The_pad_walks_where_the_view_points_also_while_it_turns()
+    public void ThePadWalksWhereTheViewPointsAlsoWhileItTurns()
     {
         var seaside = new Seaside(_game);
         Vector2 pad = seaside.Pad.UiNode.ScreenPosition;
@@ -50,7 +50,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void The_gaze_keeps_within_its_limits_and_ignores_drags_while_crouching_down()
+    public void TheGazeKeepsWithinItsLimitsAndIgnoresDragsWhileCrouchingDown()
     {
         var seaside = new Seaside(_game);
         float Rise() => seaside.Camera.Node.Forward.Y / seaside.Camera.Node.Forward.Z;
@@ -73,7 +73,7 @@ public sealed class WalkerTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void The_walker_stays_in_the_area_and_always_gets_back_to_its_middle(int area)
+    public void TheWalkerStaysInTheAreaAndAlwaysGetsBackToItsMiddle(int area)
     {
         var seaside = new Seaside(_game, area, seals: 10);
         Node walker = seaside.Walker;

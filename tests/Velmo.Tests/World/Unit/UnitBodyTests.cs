@@ -17,7 +17,7 @@ public sealed class UnitBodyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_lifted_seal_falls_onto_the_ground()
+    public void ALiftedSealFallsOntoTheGround()
     {
         _seal.SetTransform(Vector3.UnitY);
         _game.Run(0.3f);
@@ -27,7 +27,7 @@ public sealed class UnitBodyTests : IDisposable
     }
 
     [Fact]
-    public void The_sensor_passes_over_points_that_the_seal_could_not_reach()
+    public void TheSensorPassesOverPointsThatTheSealCouldNotReach()
     {
         Seaside.Place(-1.2f, 0, yaw: 0, UnitType.Baby);
         Seaside.Rock(2.4f, 0, width: 0.4f, depth: 1);
@@ -44,7 +44,7 @@ public sealed class UnitBodyTests : IDisposable
     }
 
     [Fact]
-    public void The_eyelids_close_wait_and_open_without_a_jump()
+    public void TheEyelidsCloseWaitAndOpenWithoutAJump()
     {
         SkinnedRenderer face = Seaside.Joint(_seal, SealRig.MESH).Get<SkinnedRenderer>();
         _seal.Eye.CloseAndOpenEye(0.5f, 1, 1);
@@ -70,7 +70,7 @@ public sealed class UnitBodyTests : IDisposable
     }
 
     [Fact]
-    public void A_small_change_of_the_head_weight_stops_a_running_one()
+    public void ASmallChangeOfTheHeadWeightStopsARunningOne()
     {
         ChainIk chain = _seal.Node.Get<ChainIk>();
         _seal.Ik.EnableCcdIK(1);
@@ -84,7 +84,7 @@ public sealed class UnitBodyTests : IDisposable
     }
 
     [Fact]
-    public void One_accessory_is_worn_at_a_point_and_a_misfit_leaves_it_bare()
+    public void OneAccessoryIsWornAtAPointAndAMisfitLeavesItBare()
     {
         const AccessoryAttachmentType head = AccessoryAttachmentType.Head;
         static Template<AccessoryView> For(AccessoryAttachmentType type) =>
@@ -104,7 +104,7 @@ public sealed class UnitBodyTests : IDisposable
     }
 
     [Fact]
-    public void A_seal_arrives_in_what_its_record_says_and_skips_what_is_unknown()
+    public void ASealArrivesInWhatItsRecordSaysAndSkipsWhatIsUnknown()
     {
         AccessoryTable row = MasterData.AccessoryMaster.All.First();
         Resources.Define(
