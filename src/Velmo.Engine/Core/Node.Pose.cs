@@ -41,8 +41,8 @@ public partial class Node
             UpdatePose();
             return _worldRotation;
         }
-        set =>
-            LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = Quaternion.Normalize(
+            Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     /// <summary>Takes local points, as row vectors, to the world.</summary>

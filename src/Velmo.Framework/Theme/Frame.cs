@@ -21,7 +21,7 @@ public sealed record Frame(UiNode Root, StateAnimator Animator, InputBlocker Blo
     /// <summary>Anything that pops up in the middle of a dimmed scene.</summary>
     public static Frame Popup(IUiElement card)
     {
-        InputBlocker blocker = InputBlocker.Create().Background((Sprite?)null, Theme.Dim);
+        InputBlocker blocker = InputBlocker.Create().Background(Theme.Dim);
         UiNode root = Ui.Canvas(0, blocker, Safe(card.Centered())).UiNode;
         return new Frame(root, root.Add(UiMotion.Pop(card, blocker)), blocker);
     }

@@ -38,11 +38,11 @@ public static partial class Widgets
     /// <param name="adapter">Constructs the list's adapter.</param>
     /// <param name="cellLength">The height of a cell, or its width in a horizontal list.</param>
     public static T List<T>(
-        Func<ListParameters, T> adapter, Func<IUiElement> cell, float cellLength,
-        int columns = 1, bool horizontal = false) where T : Component
+        Func<ListParameters, T> adapter, Func<IUiElement> cell, float cellLength, bool horizontal = false)
+        where T : Component
     {
         ScrollView view = ScrollView(Ui.Overlay(), horizontal);
-        return view.Node.Add(adapter(new ListParameters(view, cell, cellLength, Theme.Gap, columns)));
+        return view.Node.Add(adapter(new ListParameters(view, cell, cellLength, Theme.Gap)));
     }
 
     private static InputField Field(TextStyle style, string? placeholderKey)

@@ -3,17 +3,18 @@ namespace Velmo.Window.Tests;
 /// <summary>An X server with a window manager, of one test's own, and a screen that can be read.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
+    // There is room to the right of the game's window and below it.
+    private const string Size = "1600x900x24";
+
     private readonly TemporaryFolder _folder = new();
     private readonly ChildProcess _server;
     private readonly ChildProcess _windowManager;
 
-    /// <summary>By default there is room to the right of the game's window and below it.</summary>
-    public VirtualDesktop(int width = 1600, int height = 900)
+    public VirtualDesktop()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through X11.");
-        string screen = $"{width}x{height}x24";
         _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", screen, "-fbdir", _folder.Path, "-noreset", "-nocursor"]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", Size, "-fbdir", _folder.Path, "-noreset", "-nocursor"]);
         Display = $":{_server.WaitForLine()}";
 
         string rules = Path.Combine(AppContext.BaseDirectory, "Driver", "openbox.xml");

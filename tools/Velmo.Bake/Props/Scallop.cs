@@ -23,10 +23,7 @@ internal sealed record Scallop(int Ribs, float Depth, float SmoothShare = 0)
     /// <summary>The bulging side.</summary>
     public MeshBuilder Mesh(Color rib, Color groove, int columnsPerRib, int rows) =>
         Primitives.Sheet(Ribs * columnsPerRib, rows, (u, v) => At(1 - 2 * u, float.SinPi(v / 2))).Painted(vertex =>
-        {
-            float degrees = float.RadiansToDegrees(MathF.Atan2(vertex.Position.X, vertex.Position.Z));
-            return Color.Lerp(rib, groove, Groove(degrees / HALF_FAN_DEGREES));
-        });
+            Color.Lerp(rib, groove, Groove(vertex.Position.Bearing() / HALF_FAN_DEGREES)));
 
     private float Groove(float across) => MathF.Pow(1 - MathF.Abs(float.CosPi(across * Ribs / 2)), 1.4f)
         * (MathF.Abs(across) < SmoothShare ? 0 : 1);

@@ -23,8 +23,4 @@ internal static class Curves
         Func<float, Vector3> path = Through([.. points.Select(point => new Vector3(point, 0))]);
         return t => path(t).AsVector2();
     }
-
-    /// <summary>The direction of a vector, or the fallback when it has none.</summary>
-    public static Vector3 UnitOr(this Vector3 vector, Vector3 fallback) =>
-        vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : fallback;
 }

@@ -67,9 +67,12 @@ public static class UiModifiers
 
         public T Hidden() => element.Set(node => node.IsActive = false);
 
-        /// <summary>Draws a sprite, or a plain colour, behind the children and over any earlier background.</summary>
-        public T Background(Sprite? sprite, Color? tint = null, Insets bleed = default) => element.With(
-            new Image { Sprite = sprite, Color = tint ?? Color.White, Bleed = bleed, IsBackdrop = true }.Catching());
+        /// <summary>Draws a plain colour behind the children and over any earlier background.</summary>
+        public T Background(Color color) => element.With(new Image { Color = color, IsBackdrop = true }.Catching());
+
+        /// <summary>The same with a sprite.</summary>
+        public T Background(Sprite sprite, Color? tint = null) =>
+            element.With(new Image { Sprite = sprite, Color = tint ?? Color.White, IsBackdrop = true }.Catching());
 
         public T Background(string sprite, Color? tint = null) => element.Background(Sprite.Named(sprite), tint);
 

@@ -21,7 +21,7 @@ public sealed class UnitStateTests : IDisposable
     [InlineData(-2, 0, "TurnLeft")]
     [InlineData(0, -2, "TurnRight")]
     [InlineData(0.5f, 0.01f, "Walk")]
-    public void A_seal_hops_round_if_it_must_and_walks_to_its_target(float x, float z, string firstClip)
+    public void ASealHopsRoundIfItMustAndWalksToItsTarget(float x, float z, string firstClip)
     {
         var target = new Vector3(x, 0, z);
         _seal.ChangeMoveState(null, target);
@@ -34,14 +34,14 @@ public sealed class UnitStateTests : IDisposable
     }
 
     [Fact]
-    public void A_target_within_reach_hands_over_at_once()
+    public void ATargetWithinReachHandsOverAtOnce()
     {
         _seal.ChangeMoveState(_seal.StateCache.GetOrCreateSleep(_seal), new Vector3(0.3f, 0, 0));
         Assert.IsType<UnitStateSleep>(_seal.CurrentState);
     }
 
     [Fact]
-    public void A_walk_that_is_blocked_is_given_up()
+    public void AWalkThatIsBlockedIsGivenUp()
     {
         Seaside.Rock(0, 1.5f, width: 6, depth: 0.5f);
         _seal.ChangeMoveState(null, new Vector3(0, 0, 3));
@@ -52,7 +52,7 @@ public sealed class UnitStateTests : IDisposable
     }
 
     [Fact]
-    public void Turning_to_a_point_leaves_the_seal_where_it_is()
+    public void TurningToAPointLeavesTheSealWhereItIs()
     {
         var target = new Vector3(-1, 1.5f, -3);
         _seal.ChangeRotateState(null, target, angleThreshold: 2);
@@ -64,7 +64,7 @@ public sealed class UnitStateTests : IDisposable
     }
 
     [Fact]
-    public void After_the_default_idle_a_seal_wanders_idles_or_naps_in_proportion()
+    public void AfterTheDefaultIdleASealWandersIdlesOrNapsInProportion()
     {
         List<Type> choices = [];
         for (int i = 0; i < 2000; i++)
@@ -79,7 +79,7 @@ public sealed class UnitStateTests : IDisposable
     }
 
     [Fact]
-    public void The_fifth_other_idle_in_a_row_is_followed_by_the_default_one()
+    public void TheFifthOtherIdleInARowIsFollowedByTheDefaultOne()
     {
         for (int round = 0; round < 10; round++)
         {
@@ -93,7 +93,7 @@ public sealed class UnitStateTests : IDisposable
     [Theory]
     [InlineData(false, "Sleep")]
     [InlineData(true, "SleepBack")]
-    public void A_nap_runs_its_course_unless_a_tap_ends_it(bool onBack, string nap)
+    public void ANapRunsItsCourseUnlessATapEndsIt(bool onBack, string nap)
     {
         UnitState Nap() => onBack ? _seal.ChangeSleepBackState() : _seal.ChangeSleepState();
 
@@ -117,7 +117,7 @@ public sealed class UnitStateTests : IDisposable
     }
 
     [Fact]
-    public void The_end_of_each_clip_is_reported_with_its_own_type()
+    public void TheEndOfEachClipIsReportedWithItsOwnType()
     {
         var listener = new Listener();
         _seal.Animation.Initialize(listener);
@@ -134,7 +134,7 @@ public sealed class UnitStateTests : IDisposable
     }
 
     [Fact]
-    public void A_seal_that_was_left_begging_watches_the_player_who_comes_straight_back()
+    public void ASealThatWasLeftBeggingWatchesThePlayerWhoComesStraightBack()
     {
         _seal.ChangeState(_seal.StateCache.GetOrCreateFeed(_seal));
         _seal.ChangeIdleState();

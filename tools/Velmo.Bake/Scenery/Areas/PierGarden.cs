@@ -92,7 +92,7 @@ internal static class PierGarden
         foreach ((int i, (Vector3 from, Vector3 to)) in beds.Zip(beds.Skip(1)).Index())
         {
             Vector3 middle = (from + to) / 2;
-            float yaw = float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z)) + 90;
+            float yaw = (to - from).Bearing() + 90;
             MeshBuilder bed = i % 2 == 0 ? GardenFurniture.FlowerTrough(i / 2) : GardenFurniture.TulipBox(i / 2);
             site.Put(bed, middle.X, middle.Z, yaw);
         }

@@ -143,7 +143,7 @@ internal static class Lagoon
     private static void Outcrop(Seabed bed, int seed, float x, float z, float radius, float height, int corals)
     {
         Vector3 front = (Eye - new Vector3(x, 0, z)).Flat().Normalized() * radius * 0.25f;
-        bed.Raise(ReefRocks.Overgrown(seed, radius, height), x, z, float.RadiansToDegrees(MathF.Atan2(x, z)));
+        bed.Raise(ReefRocks.Overgrown(seed, radius, height), x, z, new Vector3(x, 0, z).Bearing());
         bed.Scatter(Corals.Any, corals, (x + front.X, z + front.Z), radius * 0.95f, 0.75f + 0.2f * radius);
         bed.Scatter(tuft => Seaweed.Grass(tuft, 0.8f), 2, (x + 2 * front.X, z + 2 * front.Z), radius * 1.3f);
     }

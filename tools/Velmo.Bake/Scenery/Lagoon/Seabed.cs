@@ -69,7 +69,7 @@ internal sealed class Seabed(Func<float, float, float> height, Func<Vector3, Col
         .. _markers.Select((marker, i) => marker.ToNode(i)),
     ];
 
-    private static float YawToViewer(float x, float z) => float.RadiansToDegrees(MathF.Atan2(Eye.X - x, Eye.Z - z));
+    private static float YawToViewer(float x, float z) => (Eye - new Vector3(x, 0, z)).Bearing();
 
     private static bool IsInTheWay((MeshBuilder Mesh, Shading Shading) part) => part.Mesh.Vertices.Any(vertex =>
         OpenWater.Grown(part.Shading == Shading.Foliage ? SWAY_ROOM * (1 - vertex.Color.A) : 0)

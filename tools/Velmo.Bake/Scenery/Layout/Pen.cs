@@ -54,7 +54,7 @@ internal sealed record Pen(float HalfWidth, float Back, float Front, float Chamf
         {
             Vector3 side = corners[(i + 1) % corners.Length] - corners[i], centre = corners[i] + side / 2;
             Vector3 outwards = Vector3.Normalize(Vector3.Cross(side, Vector3.UnitY));
-            float yaw = float.RadiansToDegrees(MathF.Atan2(outwards.X, outwards.Z)), length = side.Length();
+            float yaw = outwards.Bearing(), length = side.Length();
             yield return new("limit", centre + outwards * WALL_THICKNESS / 2 + Vector3.UnitY, yaw,
                 new(length + WALL_THICKNESS, WALL_HEIGHT, WALL_THICKNESS));
             if (i % 2 == 0)

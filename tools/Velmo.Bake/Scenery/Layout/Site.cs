@@ -40,7 +40,7 @@ internal sealed class Site(Pen pen, Terrain terrain)
     public void Put(SetPiece piece, float x, float z, float? yaw = null, float scale = 1)
     {
         var position = new Vector3(x, HeightAt(x, z), z);
-        float turn = yaw ?? YawTowards(-position);
+        float turn = yaw ?? (-position).Bearing();
         Add(piece.Placed(position, turn, scale));
         if (piece.SolidBelow(HEADROOM / scale) is not { } solid || solid.Max.Y * scale < LOWEST_OBSTACLE)
             return;
@@ -89,7 +89,7 @@ internal sealed class Site(Pen pen, Terrain terrain)
     /// <summary>Marks places on the ground, each turned towards the arriving player.</summary>
     public void Mark(string kind, params (float X, float Z)[] places) => Markers.AddRange(places
         .Select(place => new Vector3(place.X, 0, place.Z))
-        .Select(place => new Marker(kind, place, YawTowards(Arrival - place), Vector3.One)));
+        .Select(place => new Marker(kind, place, (Arrival - place).Bearing(), Vector3.One)));
 
     /// <summary>Marks where the game sets particles going.</summary>
     public void Emit(string kind, Vector3 position) => Markers.Add(new(kind, position, 0, Vector3.One));
@@ -101,6 +101,4 @@ internal sealed class Site(Pen pen, Terrain terrain)
 
     public float HeightAt(float x, float z) =>
         _landforms.Select(landform => landform.TopAt(x, z)).Append(terrain.Height(x, z)).Append(terrain.SeaLevel).Max();
-
-    private static float YawTowards(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 }
