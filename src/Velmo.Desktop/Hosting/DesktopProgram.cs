@@ -10,7 +10,8 @@ public static class DesktopProgram
     private const int Height = 720;
 
     /// <param name="startGame">Called once, when the window is open and the desktop's services are in place.</param>
-    public static int Run(Action startGame)
+    /// <param name="runFrames">For a tool that paces the frames itself; otherwise they run in real time.</param>
+    public static int Run(Action startGame, Action<DesktopHost>? runFrames = null)
     {
         try
         {
@@ -21,7 +22,7 @@ public static class DesktopProgram
                 Console.Error.WriteLine($"Poromea is already running, with its data in {DataFolder.FullPath}.");
                 return 1;
             }
-            Play(startGame, signals.Token);
+            Play(startGame, runFrames ?? (host => host.Run(signals.Token)));
             return 0;
         }
         catch (Exception failure)
@@ -31,7 +32,7 @@ public static class DesktopProgram
         }
     }
 
-    private static void Play(Action startGame, CancellationToken stop)
+    private static void Play(Action startGame, Action<DesktopHost> runFrames)
     {
         using var window = new SdlWindow(Constants.DISPLAY_APP_NAME, Width, Height);
         LoadSettings();
@@ -47,7 +48,7 @@ public static class DesktopProgram
         try
         {
             startGame();
-            host.Run(stop);
+            runFrames(host);
         }
         catch (Exception failure)
         {

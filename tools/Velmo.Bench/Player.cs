@@ -1,0 +1,49 @@
+namespace Velmo.Bench;
+
+/// <param name="Logic">Milliseconds of the game's own frame, without drawing.</param>
+/// <param name="Total">Milliseconds until the picture is in the window.</param>
+internal readonly record struct FrameCost(double Logic, double Total, double Bytes);
+
+/// <summary>Plays the real game frame by frame, as fast as it can be drawn.</summary>
+internal sealed class Player(DesktopHost host)
+{
+    private const float FrameTime = 1 / 60f;
+    private const float LongestFrame = 0.1f;
+
+    /// <summary>Starts the game and hands over once the home scene shows.</summary>
+    public static int Play(Action<Player> trial) => DesktopProgram.Run(GameStart.Run, host =>
+    {
+        Rng.Seed(1);
+        var player = new Player(host);
+        player.WaitFor(SceneName.HOME);
+        trial(player);
+    });
+
+    public static T Find<T>() => Scenes.Root.FindBelow<T>().First();
+
+    /// <param name="tap">What the player does in this frame.</param>
+    public FrameCost Frame(Action? tap = null, float seconds = FrameTime)
+    {
+        (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        tap?.Invoke();
+        GameLoop.Tick(seconds);
+        double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        host.Draw();
+        double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return new FrameCost(logic, total, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    public FrameCost[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
+
+    public void GoTo(string scene)
+    {
+        SceneTransition.Instance!.TransitionScene(scene);
+        WaitFor(scene);
+    }
+
+    private void WaitFor(string scene)
+    {
+        while (Scenes.Root.Name != scene || SceneTransition.Instance!.Node.Children.Count > 0)
+            Frame(seconds: LongestFrame);
+    }
+}

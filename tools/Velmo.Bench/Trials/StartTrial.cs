@@ -1,0 +1,21 @@
+namespace Velmo.Bench;
+
+/// <summary>How long the player waits, in real time.</summary>
+internal static class StartTrial
+{
+    public static int Run() => DesktopProgram.Run(() =>
+    {
+        Figure.Print("start, until the window shows", Laboratory.SinceStart.TotalSeconds, 0.7, "s");
+        GameStart.Run();
+        SceneTransition.Instance!.StartRoutine(WaitForHome());
+    });
+
+    private static IEnumerator<Wait> WaitForHome()
+    {
+        while (Scenes.Root.Name != SceneName.HOME)
+            yield return Wait.Frame;
+        yield return Wait.Frame;
+        Figure.Print("start, until the home scene has been drawn", Laboratory.SinceStart.TotalSeconds, 2.5, "s");
+        GameLoop.RequestQuit();
+    }
+}
