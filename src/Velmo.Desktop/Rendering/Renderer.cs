@@ -17,6 +17,8 @@ internal sealed class Renderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly UiPass _ui;
     private readonly UiDrawList _uiList = new();
+    private IReadOnlyList<Texture> _expected = [];
+    private int _nextExpected;
 
     public Renderer(GraphicsContext context)
     {
@@ -29,6 +31,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(SdlDisplay display)
     {
         _textures.BeginFrame(halvesArt: display.IsLowestTier && display.Height <= SmallWindowHeight);
+        TakeUpExpectedTexture();
         if (!_world.Draw(display.Width, display.Height, display.ResolutionScale))
             _context.Clear(Backdrop);
 
@@ -41,5 +44,13 @@ internal sealed class Renderer : IDisposable
         _world.Dispose();
         _ui.Dispose();
         _textures.Dispose();
+    }
+
+    private void TakeUpExpectedTexture()
+    {
+        if (_expected != RenderScene.ExpectedTextures)
+            (_expected, _nextExpected) = (RenderScene.ExpectedTextures, 0);
+        if (_nextExpected < _expected.Count)
+            _textures.Bind(_expected[_nextExpected++]);
     }
 }

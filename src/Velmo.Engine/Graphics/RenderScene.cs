@@ -10,6 +10,7 @@ public static class RenderScene
         Cameras.Clear();
         Meshes.Clear();
         Flats.Clear();
+        ExpectedTextures = [];
         (Sun, Atmosphere, Capturer, Pipeline) = (null, null, null, PipelineSettings.Middle);
     });
 
@@ -24,6 +25,12 @@ public static class RenderScene
     public static Atmosphere? Atmosphere { get; internal set; }
 
     public static PipelineSettings Pipeline { get; set; } = PipelineSettings.Middle;
+
+    /// <summary>
+    /// Pictures that will be shown before long. Given a new list, the renderer takes them up one a frame, so that
+    /// nothing stumbles over unpacking them later.
+    /// </summary>
+    public static IReadOnlyList<Texture> ExpectedTextures { get; set; } = [];
 
     /// <summary>Set by a host that can draw.</summary>
     public static ICameraCapturer? Capturer { get; set; }

@@ -12,11 +12,13 @@ public static class Resources
     // Decoded files stay until ReleaseUnused, and after that for as long as something else holds on to them.
     private static readonly Dictionary<(Type Kind, string Path), WeakReference> Files = [];
     private static readonly HashSet<object> Held = [];
+    private static readonly Dictionary<(Type Kind, string Path), Task> Prefetched = [];
 
     static Resources() => ProcessState.OnReset(() =>
     {
         Definitions.Clear();
         Assets.Clear();
+        Prefetched.Clear();
     });
 
     /// <summary>The paths of all templates and data assets.</summary>
@@ -45,11 +47,12 @@ public static class Resources
     /// <summary>A baked file, decoded on first use and shared from then on.</summary>
     public static T? Find<T>(string path) where T : class, IFileResource<T>
     {
+        Prefetched.Remove((typeof(T), path), out Task? reading);
         if (Files.GetValueOrDefault((typeof(T), path))?.Target is not T resource)
         {
-            if (FindBytes(path + T.Extension) is not { } bytes)
+            if ((reading is Task<T?> begun ? begun.GetAwaiter().GetResult() : Read<T>(path)) is not { } read)
                 return null;
-            resource = Decode<T>(path, bytes);
+            resource = read;
             Files[(typeof(T), path)] = new WeakReference(resource);
         }
         Held.Add(resource);
@@ -58,6 +61,16 @@ public static class Resources
 
     public static T Load<T>(string path) where T : class, IFileResource<T> =>
         Find<T>(path) ?? throw ResourceException.Missing(path + T.Extension);
+
+    /// <summary>
+    /// Starts decoding a file on another thread, for the next <see cref="Find{T}"/> to pick up, failure and all.
+    /// Only for kinds that load nothing else as they decode.
+    /// </summary>
+    public static void Prefetch<T>(string path) where T : class, IFileResource<T>
+    {
+        if (!Prefetched.ContainsKey((typeof(T), path)))
+            Prefetched[(typeof(T), path)] = Task.Run(() => Read<T>(path));
+    }
 
     /// <param name="file">A resource path with its extension.</param>
     public static byte[]? FindBytes(string file)
@@ -78,8 +91,10 @@ public static class Resources
     /// <summary>Lets the next garbage collection take every decoded file that nothing refers to any more.</summary>
     public static void ReleaseUnused() => Held.Clear();
 
-    private static T Decode<T>(string path, byte[] bytes) where T : class, IFileResource<T>
+    private static T? Read<T>(string path) where T : class, IFileResource<T>
     {
+        if (FindBytes(path + T.Extension) is not { } bytes)
+            return null;
         try
         {
             return T.Decode(path, bytes);

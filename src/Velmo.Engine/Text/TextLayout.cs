@@ -56,6 +56,7 @@ internal sealed class TextLayout
     {
         (_text, _font, _room) = (text, font, float.NaN);
         _cells.Clear();
+        _cells.EnsureCapacity(text.Length);
         foreach (Rune character in text.EnumerateRunes())
         {
             if (character.Value == '\t')

@@ -5,7 +5,7 @@ namespace Velmo;
 /// </summary>
 internal static class WaveCurtainTemplate
 {
-    private const float Seconds = 0.55f;
+    private const float Seconds = 0.5f;
     private const float SwimmerDepth = 900;
 
     public static SceneLoadingView Build()

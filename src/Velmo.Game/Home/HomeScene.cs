@@ -5,8 +5,11 @@ namespace Velmo;
 /// </summary>
 internal static class HomeScene
 {
+    private static readonly string[] Atlases = ["areas", "accessories", "screens", "pieces", "icons"];
+
     public static void Build(Node scene)
     {
+        RenderScene.ExpectedTextures = [.. Atlases.Select(name => Resources.Load<Texture>($"Art/{name}"))];
         HomeWorld world = HomeWorld.Build(scene);
         UiNode root = scene.AddChild(Frame.Scene(
             HomeScreenInput.Create(world.Player).As(out HomeScreenInput screenInput),

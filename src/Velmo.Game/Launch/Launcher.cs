@@ -8,6 +8,7 @@ public sealed class Launcher : Component
     protected override void OnStart()
     {
         AppInitializer.OnInitializeAfterSceneLoad();
+        HomeWorld.Prefetch(UserData.Instance);
         this.After(WAIT_SEC, () => SceneTransition.Instance!.TransitionScene(SceneName.HOME));
     }
 }

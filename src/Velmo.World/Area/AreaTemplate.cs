@@ -14,7 +14,9 @@ internal sealed record AreaTemplate(int ModelId, int[] LightIds, Func<Atmosphere
     /// <summary>The particles that each kind of marker gives off.</summary>
     public (string Kind, ParticleStyle Style)[] Effects { get; init; } = [];
 
-    private Model Model => Resources.Load<Model>($"Models/Area/area_{ModelId}");
+    private Model Model => Resources.Load<Model>(ModelPath(ModelId));
+
+    public static string ModelPath(int modelId) => $"Models/Area/area_{modelId}";
 
     public AreaSetting Create()
     {

@@ -11,6 +11,17 @@ public sealed record HomeWorld(GameService Service, PlayerController Player, Cam
 
     private static readonly Vector3 Arrival = new(0, 0, -4.5f);
 
+    /// <summary>Starts reading the largest files that the player's area will need.</summary>
+    public static void Prefetch(UserData player)
+    {
+        Resources.Prefetch<Model>(AreaTemplate.ModelPath(player.CurrentAreaIndex));
+        foreach ((UnitType type, int skinId) in SealFigure.Variants)
+        {
+            if (player.GetCurrentArea().Units.Any(seal => seal.UnitType == type && seal.SkinId == skinId))
+                SealFigure.Prefetch(type, skinId);
+        }
+    }
+
     public static HomeWorld Build(Node scene)
     {
         var root = new Node("World");

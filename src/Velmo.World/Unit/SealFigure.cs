@@ -11,7 +11,7 @@ public sealed class SealFigure
     /// <param name="speedParameter">The key of the parameter that scales that clip's speed.</param>
     public SealFigure(UnitType type, int skinId, string locomotion, int speedParameter)
     {
-        Build = type == UnitType.Baby ? SealRig.Baby : SealRig.Adult;
+        Build = BuildOf(type);
         _clips = Resources.Load<ClipLibrary>(Build.ClipsPath);
         Model = Resources.Load<Model>(Build.ModelPath(skinId)).Instantiate();
         Root.AddChild(Model.Node);
@@ -40,7 +40,15 @@ public sealed class SealFigure
 
     public UnitEye Eye { get; }
 
+    public static void Prefetch(UnitType type, int skinId)
+    {
+        Resources.Prefetch<ClipLibrary>(BuildOf(type).ClipsPath);
+        Resources.Prefetch<Model>(BuildOf(type).ModelPath(skinId));
+    }
+
     /// <summary>This seal's own way into a clip.</summary>
     public ClipTransition Clip(string name, float fade, bool loops = false) =>
         new(_clips[name], fade) { Loops = loops };
+
+    private static SealRig.Build BuildOf(UnitType type) => type == UnitType.Baby ? SealRig.Baby : SealRig.Adult;
 }

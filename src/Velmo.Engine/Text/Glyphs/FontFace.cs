@@ -15,6 +15,7 @@ internal sealed class FontFace
     private static readonly Dictionary<(int CodePoint, bool Bold), FontFace> SystemChoices = [];
 
     private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly Dictionary<int, float> _kerns = [];
     private readonly SKFont _measuring;
 
     private FontFace(SKTypeface typeface, bool bold)
@@ -66,8 +67,16 @@ internal sealed class FontFace
     }
 
     /// <summary>What to add to the left glyph's advance, in ems.</summary>
-    public float Kern(Glyph left, Glyph right) =>
-        Kerning.Find(left.Id, right.Id) is not 0 and int units ? (float)units / Typeface.UnitsPerEm : 0;
+    public float Kern(Glyph left, Glyph right)
+    {
+        int pair = left.Id << 16 | right.Id;
+        if (!_kerns.TryGetValue(pair, out float kern))
+        {
+            int units = Kerning.Find(left.Id, right.Id);
+            _kerns[pair] = kern = units == 0 ? 0 : (float)units / Typeface.UnitsPerEm;
+        }
+        return kern;
+    }
 
     private static bool IsBold(SKFontStyle style) => style.Weight >= (int)SKFontStyleWeight.SemiBold;
 

@@ -19,7 +19,7 @@ public sealed class SceneTransitionTests
         game.RunUntil(() => old.IsDestroyed);
 
         Assert.False(wasTapped);
-        Assert.InRange(Time.Now, 1.05, 1.2);
+        Assert.InRange(Time.Now, 1, 1.15);
         game.RunUntil(() => hasFinished);
         Assert.Equal("First", Scenes.Root.Name);
         Assert.Empty(transition.Node.Children);
