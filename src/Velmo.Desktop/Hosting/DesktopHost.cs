@@ -10,6 +10,7 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
     private static readonly TimeSpan IdleInterval = TimeSpan.FromSeconds(0.5);
 
     private readonly Renderer _renderer = new(window.Graphics);
+    private int _trimmedAtCollection;
 
     /// <summary>Plays in real time until the game, its window or the token asks to end.</summary>
     public void Run(CancellationToken stop)
@@ -40,6 +41,11 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
     {
         _renderer.Draw(window.Display);
         window.Present();
+
+        // A full collection means a change of scene, and drawing has just deleted the old scene's meshes and pictures.
+        if (_trimmedAtCollection != GC.CollectionCount(GC.MaxGeneration))
+            NativeHeap.Trim();
+        _trimmedAtCollection = GC.CollectionCount(GC.MaxGeneration);
     }
 
     /// <summary>Draws the game as it stands into a picture of the window's size.</summary>

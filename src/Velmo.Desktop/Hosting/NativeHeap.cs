@@ -19,12 +19,25 @@ internal static unsafe class NativeHeap
 
     public static void KeepLargeBlocksApart()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (TryFind("mallopt", out nint address))
         {
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)address;
             setOption(MappingThresholdOption, LargeBlock);
             setOption(TrimThresholdOption, SpareRoom);
         }
+    }
+
+    /// <summary>Gives the free pages between the blocks back to the system. Too slow for every frame.</summary>
+    public static void Trim()
+    {
+        if (TryFind("malloc_trim", out nint address))
+            ((delegate* unmanaged[Cdecl]<nuint, int>)address)(0);
+    }
+
+    private static bool TryFind(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
     }
 }

@@ -2,15 +2,26 @@ using System.Runtime.InteropServices;
 
 namespace Velmo.Engine;
 
-/// <summary>A sound, played straight from the bytes of its WAV file: loading converts nothing.</summary>
+/// <summary>
+/// A sound, played straight from its WAV file: loading converts nothing. Effects are kept in memory, music on the disk.
+/// </summary>
 public sealed class AudioClip : IFileResource<AudioClip>
 {
     private const float FULL_SCALE = 32768;
+    private const int MOST_BYTES_KEPT = 1 << 20;
 
-    private readonly byte[] _file;
+    private readonly byte[]? _file;
+    private readonly SampleWindow? _window;
     private readonly WavLayout _layout;
 
-    private AudioClip(string name, byte[] file) => (Name, _file, _layout) = (name, file, WavLayout.Of(file));
+    private AudioClip(string name, byte[] file)
+    {
+        (Name, _layout) = (name, WavLayout.Of(file));
+        if (file.Length > MOST_BYTES_KEPT)
+            _window = new SampleWindow(Resources.FullPathOf(name + Extension));
+        else
+            _file = file;
+    }
 
     public static string Extension => ".wav";
 
@@ -28,9 +39,11 @@ public sealed class AudioClip : IFileResource<AudioClip>
     {
         get
         {
-            ReadOnlySpan<short> samples = MemoryMarshal.Cast<byte, short>(_file.AsSpan(_layout.Offset));
-            int first = frame * _layout.Channels;
-            return new Vector2(samples[first], samples[first + _layout.Channels - 1]) / FULL_SCALE;
+            int size = _layout.Channels * sizeof(short);
+            int offset = _layout.Offset + frame * size;
+            ReadOnlySpan<short> samples = MemoryMarshal.Cast<byte, short>(
+                _window is null ? _file.AsSpan(offset, size) : _window.Read(offset, size));
+            return new Vector2(samples[0], samples[^1]) / FULL_SCALE;
         }
     }
 

@@ -75,7 +75,7 @@ public static class Resources
     /// <param name="file">A resource path with its extension.</param>
     public static byte[]? FindBytes(string file)
     {
-        string fullPath = Path.Combine(Device.Current.ResourceFolder, file);
+        string fullPath = FullPathOf(file);
         try
         {
             return File.Exists(fullPath) ? File.ReadAllBytes(fullPath) : null;
@@ -90,6 +90,8 @@ public static class Resources
 
     /// <summary>Lets the next garbage collection take every decoded file that nothing refers to any more.</summary>
     public static void ReleaseUnused() => Held.Clear();
+
+    internal static string FullPathOf(string file) => Path.Combine(Device.Current.ResourceFolder, file);
 
     private static T? Read<T>(string path) where T : class, IFileResource<T>
     {

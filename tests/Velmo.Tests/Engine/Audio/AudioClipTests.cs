@@ -3,6 +3,19 @@ namespace Velmo.Tests;
 public sealed class AudioClipTests
 {
     [Fact]
+    public void MusicReadFromTheDiskIsTheSameAsItsFileInAnyOrder()
+    {
+        using var game = new HeadlessGame();
+        var clip = Resources.Load<AudioClip>(ResourcePath.Audio.MINI_GAME_BGM);
+        byte[] file = Resources.LoadBytes(clip.Name + AudioClip.Extension);
+        int offset = WavLayout.Of(file).Offset;
+        float Sample(int index) => BitConverter.ToInt16(file, offset + 2 * index) / 32768f;
+
+        int[] frames = [.. Enumerable.Range(0, 20_000), clip.FrameCount - 1, 0, 500_001, 500_000];
+        Assert.Equal(frames.Select(i => new Vector2(Sample(2 * i), Sample(2 * i + 1))), frames.Select(i => clip[i]));
+    }
+
+    [Fact]
     public void ReadsStereoSamplesPastUnknownChunks()
     {
         var clip = AudioClip.Decode("clip", TestClips.Wav([0, 0, 16384, -8192], channels: 2, rate: 44100));
