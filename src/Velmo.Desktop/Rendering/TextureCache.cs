@@ -6,9 +6,7 @@ namespace Velmo.Desktop;
 /// <summary>
 /// The driver's copies of textures: made on first use, kept up to date, and deleted after the original.
 /// </summary>
-/// <param name="budget">
-/// The bytes beyond which textures that are not on show make way for a new one; half of it while art is halved.
-/// </param>
+/// <param name="budget">The bytes beyond which textures that are not on show make way for a new one.</param>
 internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
 {
     // Beyond this level, the sprites of an atlas would bleed across their gutters.
@@ -79,7 +77,7 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         long total = newcomer.Bytes + loaded.Sum(copy => copy.Bytes);
         foreach (Copy copy in loaded)
         {
-            if (total <= (_halvesArt ? budget / 2 : budget) || copy.LastFrame >= _frame - 1)
+            if (total <= budget || copy.LastFrame >= _frame - 1)
                 break;
             total -= copy.Bytes;
             copy.Dispose();
