@@ -10,7 +10,7 @@ public static class RenderScene
         Cameras.Clear();
         Meshes.Clear();
         Flats.Clear();
-        ExpectedTextures = [];
+        (ExpectedTextures, IsCovered) = ([], false);
         (Sun, Atmosphere, Capturer, Pipeline) = (null, null, null, PipelineSettings.Middle);
     });
 
@@ -31,6 +31,9 @@ public static class RenderScene
     /// nothing stumbles over unpacking them later.
     /// </summary>
     public static IReadOnlyList<Texture> ExpectedTextures { get; set; } = [];
+
+    /// <summary>While something hides the whole world, it is not drawn and its picture takes no memory.</summary>
+    public static bool IsCovered { get; set; }
 
     /// <summary>Set by a host that can draw.</summary>
     public static ICameraCapturer? Capturer { get; set; }

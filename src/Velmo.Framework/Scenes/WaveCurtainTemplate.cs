@@ -21,6 +21,7 @@ internal static class WaveCurtainTemplate
         void Pose(float level, bool blocksTaps)
         {
             (sea.Level, sea.CatchesTaps) = (Maths.SmoothStep(0, 1, level), blocksTaps);
+            RenderScene.IsCovered = level >= 1;
             swimmer.Shift = new Vector2(0, (sea.Level - 1) * SwimmerDepth);
         }
 

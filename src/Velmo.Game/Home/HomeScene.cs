@@ -5,7 +5,7 @@ namespace Velmo;
 /// </summary>
 internal static class HomeScene
 {
-    private static readonly string[] Atlases = ["areas", "accessories", "screens", "pieces", "icons"];
+    private static readonly string[] Atlases = ["areas", "accessories", "screens", "pictures", "pieces", "icons"];
 
     public static void Build(Node scene)
     {

@@ -12,7 +12,7 @@ internal static class StartTrial
 
     private static IEnumerator<Wait> WaitForHome()
     {
-        while (Scenes.Root.Name != SceneName.HOME)
+        while (Scenes.Root.Name != SceneName.HOME || RenderScene.IsCovered)
             yield return Wait.Frame;
         yield return Wait.Frame;
         Figure.Print("start, until the home scene has been drawn", Laboratory.SinceStart.TotalSeconds, 2.5, "s");

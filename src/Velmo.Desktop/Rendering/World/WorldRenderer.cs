@@ -22,12 +22,15 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     }
 
     /// <summary>Fills the back buffer, and leaves it bound.</summary>
-    /// <returns>False when there is no camera, and so nothing was drawn.</returns>
+    /// <returns>False when there is no camera or the world is covered, and so nothing was drawn.</returns>
     public bool Draw(int width, int height, float resolutionScale)
     {
         _pass.Sweep();
-        if (RenderScene.Cameras.Count == 0)
+        if (RenderScene.Cameras.Count == 0 || RenderScene.IsCovered)
+        {
+            DropTargets();
             return false;
+        }
 
         float scale = MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale);
 
@@ -51,8 +54,14 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     {
         RenderScene.Capturer = null;
         _pass.Dispose();
+        DropTargets();
+    }
+
+    private void DropTargets()
+    {
         _drawn?.Dispose();
         _resolved?.Dispose();
+        _drawn = _resolved = null;
     }
 
     private void DrawInto(uint framebuffer, IReadOnlyList<Camera> cameras, int width, int height, float scale)
@@ -60,8 +69,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         int samples = Math.Min(RenderScene.Pipeline.Samples, _mostSamples);
         if (samples == 1 && scale == 1)
         {
-            _drawn?.Dispose();
-            _drawn = null;
+            DropTargets();
             DrawInto(framebuffer, cameras, width, height);
             return;
         }

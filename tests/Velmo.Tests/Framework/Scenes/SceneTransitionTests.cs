@@ -23,5 +23,6 @@ public sealed class SceneTransitionTests
         game.RunUntil(() => hasFinished);
         Assert.Equal("First", Scenes.Root.Name);
         Assert.Empty(transition.Node.Children);
+        Assert.False(RenderScene.IsCovered);
     }
 }
