@@ -21,8 +21,8 @@ internal static class IceFloe
         });
         site.Mark("spawn",
             (-0.3f, -0.5f), (-2.4f, -0.3f), (1.8f, -0.3f), (3.4f, 1.4f), (-1.3f, 1.6f), (-3.5f, 1.6f), (1, 1.7f),
-            (2.4f, 3.5f), (-2.9f, 3.7f), (0.3f, 3.8f));
-        site.Mark("gimmick", (-4.8f, 3.55f), (4.8f, 3.55f));
+            (2.4f, 3.5f), (-2.4f, 3.6f), (0.3f, 3.8f));
+        site.Mark("gimmick", (-4.45f, 3.9f), (4.45f, 3.9f));
         Horizon(site);
         Neighbours(site);
         Homestead(site);

@@ -25,8 +25,8 @@ internal static class PierGarden
         });
         site.Mark("spawn",
             (-0.6f, -0.5f), (1.9f, -0.5f), (-2.7f, 0.2f), (3.4f, 1.4f), (0.2f, 1.4f), (-3.8f, 2.1f), (-1.7f, 2.4f),
-            (1.8f, 2.8f), (-3.3f, 4.2f), (3.2f, 4.4f), (-1, 4.5f), (1.1f, 4.8f));
-        site.Mark("gimmick", (-5.2f, 4.05f), (5.2f, 4.05f));
+            (1.8f, 2.8f), (-3, 4.2f), (3.05f, 4.55f), (-1, 4.5f), (1.1f, 4.8f));
+        site.Mark("gimmick", (-5, 4.25f), (5, 4.25f));
         Pier(site);
         Garden(site);
         OutToSea(site);

@@ -21,8 +21,8 @@ internal static class RockyCove
         });
         site.Mark("spawn",
             (1.6f, -0.5f), (-0.8f, -0.5f), (-2.8f, 0.4f), (3.1f, 0.9f), (0.6f, 1.3f),
-            (-2.7f, 2.6f), (1.9f, 3), (-0.4f, 3.2f));
-        site.Mark("gimmick", (-4.55f, 3), (4.55f, 3));
+            (-2.4f, 2.4f), (1.9f, 3), (-0.4f, 3.2f));
+        site.Mark("gimmick", (-4.15f, 3.4f), (4.15f, 3.4f));
         Headlands(site);
         Strand(site);
         Falls(site);

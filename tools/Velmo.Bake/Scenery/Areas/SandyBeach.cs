@@ -19,7 +19,7 @@ internal static class SandyBeach
         });
         site.Mark("spawn", (-1.3f, -0.5f), (2.2f, -0.5f), (0.5f, 0.7f), (-3, 0.7f), (2.1f, 2.1f), (-0.8f, 2.4f));
         site.Mark("tutorial_spawn", (0, -1.5f), (-1.9f, -0.5f), (1.9f, -0.5f));
-        site.Mark("gimmick", (-4.35f, 2.6f), (4.35f, 2.6f));
+        site.Mark("gimmick", (-3.95f, 3), (3.95f, 3));
         OutToSea(site);
         PalmPoint(site);
         BathingSide(site);
