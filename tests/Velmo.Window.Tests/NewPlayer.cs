@@ -15,9 +15,9 @@ internal sealed class NewPlayer(GameWindow window)
     private static readonly Vector2 Aside = new(8, 360);
     private static readonly Rect LeftEdge = new(0, 100, 12, 500);
 
-    // The tutorial's card hangs in the middle, or to the right while the seal's own card shows.
+    // The tutorial's card hangs in the middle, narrower in the mini game, or to the right of the seal's own card.
     private static readonly Rect Sentence = new(690, 585, 210, 60);
-    private static readonly Rect[] Arrows = [new(937, 560, 40, 40), new(1203, 560, 40, 40)];
+    private static readonly Rect[] Arrows = [new(937, 560, 40, 40), new(899, 560, 40, 40), new(1203, 560, 40, 40)];
 
     /// <summary>Reads one sentence after the other, until something else shows.</summary>
     public void ReadUntil(Func<Screenshot, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "")

@@ -18,8 +18,8 @@ internal static class RewardTemplates
                 Amount.Label().As(out Label count),
                 Theme.Body.In(Theme.Muted).Label().As(out Label adDescription)),
             Buttons.Row(
-                Buttons.Text("ui_point_reward_take", ButtonStyle.Teal).As(out SafeButton ok),
-                WatchButton().As(out SafeButton watch)));
+                WatchButton(ButtonStyle.Teal).As(out SafeButton watch),
+                Buttons.Text("ui_point_reward_take", ButtonStyle.Main).As(out SafeButton ok)));
 
         return frame.Root.Containing(LoadingOverlay.Create().As(out LoadingOverlay loading)).Add(new PointRewardDialog
         {
@@ -38,7 +38,7 @@ internal static class RewardTemplates
             Frame.Header(Ui.Image("icons/gift"), Theme.Title.Label().As(out Label title), out SafeButton close),
             Sparkles.Around(Ui.Image("icons/video").Sized(140)),
             Theme.Body.Label().As(out Label description),
-            Buttons.Row(WatchButton().As(out SafeButton play)));
+            Buttons.Row(WatchButton(ButtonStyle.Main).As(out SafeButton play)));
 
         VideoRewardView view = frame.Root.Add(new VideoRewardView
         {
@@ -72,6 +72,6 @@ internal static class RewardTemplates
         });
     }
 
-    private static SafeButton WatchButton() => Buttons.Pill(
-        ButtonStyle.Main, Ui.Image("icons/video").Sized(38), ButtonStyle.Main.Text.Localized("ui_video_reward_play"));
+    private static SafeButton WatchButton(ButtonStyle style) =>
+        Buttons.Pill(style, Ui.Image("icons/video").Sized(38), style.Text.Localized("ui_video_reward_play"));
 }

@@ -5,7 +5,8 @@ internal static class TutorialGuideTemplate
 {
     private const float Beat = 1.1f;
 
-    private static readonly Color Dark = Theme.Dim.WithAlpha(0.46f);
+    // A strong blue, like nightfall: a weaker one cancels the yellow of the sand and leaves grey.
+    private static readonly Color Dark = Color.Hex(0x1542AC, 0.56f);
 
     /// <param name="asksForTap">False for a guide that only shows what a text is about.</param>
     public static TutorialGuide Build(GuideSpot spot, bool asksForTap)
@@ -62,11 +63,11 @@ internal static class TutorialGuideTemplate
         });
     }
 
-    // The whole is mirrored about the spotlight's centre; the fingertip rests just inside its lower right corner.
+    // The whole is mirrored about the spotlight's centre; the fingertip rests on the control, near its middle.
     private static UiNode Hand()
     {
         UiNode finger = Ui.Image("icons/pointer").Sized(84).Floating()
-            .Anchored(Anchor.BottomRight).Pivoted(Anchor.TopLeft).Moved(-52, 42).UiNode;
+            .Anchored(Anchor.Bottom).Pivoted(Anchor.TopLeft).Moved(-12, 63).UiNode;
         return Ui.Overlay(finger.Looping(Beat, t => finger.Shift = new Vector2(10, -14) * MathF.Sin(t * MathF.PI)));
     }
 }

@@ -20,9 +20,11 @@ public sealed class TutorialMiniGameBridgeImpl : MiniGameBridge.IBridge
         AudioManager.Instance?.PlayBGM(ResourcePath.Audio.MINI_GAME_BGM);
         presenter.HideBackButton();
         presenter.Pause = true;
-        TutorialHelper.CreateTutorialDialog(presenter.CanvasStack, UserTutorialData.Flag.GotoMiniGame, 0)
-            .WhenClosed(() => presenter.PushCanvasTemplate(MiniGameHelpWindowTemplate)
-                .WhenClosed(() => presenter.Pause = false));
+        TutorialDialog dialog =
+            TutorialHelper.CreateTutorialDialog(presenter.CanvasStack, UserTutorialData.Flag.GotoMiniGame, 0);
+        dialog.View.FitBoard();
+        dialog.WhenClosed(() => presenter.PushCanvasTemplate(MiniGameHelpWindowTemplate)
+            .WhenClosed(() => presenter.Pause = false));
     }
 
     public void OnMiniGameFinished(MiniGameScore result, StageSetting stageSetting, MiniGamePresenter presenter) =>

@@ -15,7 +15,7 @@ internal static class TutorialDialogTemplate
                     .Bobbing(3, period: 0.9f).As(out Image finished))
             .Padded(new Insets(16, 15, 44, 10)).Sized(700, 110).Carded(34).Anchored(Anchor.Top);
 
-        InputBlocker dim = InputBlocker.Create().Background(Theme.Dim.WithAlpha(0.14f));
+        InputBlocker dim = InputBlocker.Create().Background(Theme.Dim.WithAlpha(0.07f));
 
         // A player who is told to drag will try it at once, and should not find the game deaf.
         var inputFrame = InputBlocker.Create();

@@ -34,6 +34,9 @@ public sealed class TutorialView : WindowViewWithSound
     /// <summary>Moves the card to the right, which leaves the top left corner in view.</summary>
     public void StandAside() => Card.Anchored(Anchor.TopRight);
 
+    /// <summary>Narrows the card to the mini game's board, which leaves the counters beside it in view.</summary>
+    public void FitBoard() => Card.Wide(624);
+
     public void UpdateFinishedIndicator(bool visible) => FinishedIndicator.IsActive = visible;
 
     public void UpdateText(string text)
