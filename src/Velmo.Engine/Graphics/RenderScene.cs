@@ -32,7 +32,7 @@ public static class RenderScene
     /// </summary>
     public static IReadOnlyList<Texture> ExpectedTextures { get; set; } = [];
 
-    /// <summary>While something hides the whole world, it is not drawn and its picture takes no memory.</summary>
+    /// <summary>While something hides the whole world, it is not drawn.</summary>
     public static bool IsCovered { get; set; }
 
     /// <summary>Set by a host that can draw.</summary>

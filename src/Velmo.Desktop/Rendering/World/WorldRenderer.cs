@@ -28,7 +28,8 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         _pass.Sweep();
         if (RenderScene.Cameras.Count == 0 || RenderScene.IsCovered)
         {
-            DropTargets();
+            // The picture stays: a software renderer may hold on to a deleted one after its successor has been made.
+            _pass.Rest();
             return false;
         }
 

@@ -47,7 +47,7 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
         DropMaps();
     }
 
-    private void DropMaps()
+    public void DropMaps()
     {
         _scenery?.Dispose();
         _figures?.Dispose();
