@@ -9,6 +9,8 @@ public sealed class UserAccessoryData(Dictionary<int, int>? accessories)
 
     public UserAccessoryData() : this(null) { }
 
+    internal IReadOnlyDictionary<int, int> Owned => _accessories;
+
     public void AddAccessory(int accessoryId) => _accessories[accessoryId] = GetAccessoryCount(accessoryId) + 1;
 
     public int GetAccessoryCount(int accessoryId) => _accessories.GetValueOrDefault(accessoryId);

@@ -36,8 +36,16 @@ public sealed partial class UserData
 
     public int GetAreaUnitCount(int areaIndex) => GetArea(areaIndex)?.UnitCount ?? 0;
 
-    public bool HasRoomInCurrentArea() =>
-        GetCurrentArea().UnitCount < MasterData.AreaMaster.Find(CurrentAreaIndex)?.MaxUnit;
+    public bool HasRoomInCurrentArea() => GetCurrentArea().UnitCount < CurrentAreaCapacity;
+
+    /// <summary>How many seals the current area holds at most. <see cref="Instance"/> has an area of the tables.</summary>
+    public int CurrentAreaCapacity => MasterData.AreaMaster.Find(CurrentAreaIndex)?.MaxUnit ?? 0;
+
+    /// <summary>
+    /// The seals of the current area that are shown, in their order: as many as it has room for. A save from elsewhere
+    /// may hold more, which are kept but not shown.
+    /// </summary>
+    public IEnumerable<UserUnitData> GetCurrentAreaUnitsShown() => GetCurrentArea().Units.Take(CurrentAreaCapacity);
 
     public int GetTotalUnitCount() => _areas.Sum(area => area.UnitCount);
 

@@ -17,6 +17,8 @@ public sealed class UserFeedData(int feedLevel, int feedCountLevel, long purchas
 
     public int MaxFeedCount => INITIAL_MAX_FEED + _feedCountLevel;
 
+    internal int CountLevel => _feedCountLevel;
+
     public bool CanLevelUpMaxFeedCount => MasterData.FeedLevelPriceMaster.CanLevelUp(_feedCountLevel);
 
     public long NextAdPlayableTime => _purchaseFeedAdPlayedAt + PURCHASE_FEED_AD_INTERVAL;

@@ -28,6 +28,9 @@ public sealed class UserSettingData(
         }
     }
 
+    /// <summary>As stored: no system language stands in for none.</summary>
+    internal LanguageType StoredLanguage => _language;
+
     public void UpdateSeVolume(int volume) => SeVolume = volume;
 
     public void UpdateBgmVolume(int volume) => BgmVolume = volume;

@@ -56,12 +56,12 @@ internal sealed class SaveFile
     /// <summary>Writes a new save file; the one before it becomes the backup.</summary>
     public void Write(byte[] bytes) => Replace(bytes, rotate: true);
 
+    /// <summary>Whether the bytes hold a player that this game could have saved.</summary>
     public static bool HoldsPlayer(byte[] bytes)
     {
         try
         {
-            _ = Decode(bytes);
-            return true;
+            return SaveLimits.CouldHaveWritten(Decode(bytes));
         }
         catch (Exception)
         {

@@ -20,7 +20,7 @@ public sealed class SeaPresenter(SeaUnitPath unitPath, SeaScreenInput screenInpu
     protected override void OnStart()
     {
         RefillExercise();
-        foreach (UserUnitData data in Player.GetCurrentArea().Units)
+        foreach (UserUnitData data in Player.GetCurrentAreaUnitsShown())
             AddSwimmer(data);
         screenInput.OnUnitClicked += OnClickUnit;
 

@@ -13,10 +13,14 @@ public sealed class UnitManager : Component
     /// <summary>In the order of their creation.</summary>
     public IReadOnlyList<UnitView> Units => _units;
 
+    /// <summary>
+    /// Places as many of the area's seals as it has room for. A save from elsewhere may hold more than that; they stay
+    /// in the record, but the cost of the world grows with the square of its seals, and they would not fit anyway.
+    /// </summary>
     public void Initialize(AreaSetting areaSetting)
     {
         _areaSetting = areaSetting;
-        foreach (UserUnitData data in UserData.Instance.GetCurrentArea().Units)
+        foreach (UserUnitData data in UserData.Instance.GetCurrentAreaUnitsShown())
             Add(data);
     }
 
@@ -49,6 +53,10 @@ public sealed class UnitManager : Component
     }
 
     public UnitView? Find(UserUnitData? data) => _units.Find(unit => unit.Data == data);
+
+    /// <summary>The seal after this one, round and round, among those that stand here.</summary>
+    public UnitView? FindNext(UnitView current) =>
+        _units.IndexOf(current) is >= 0 and var index ? _units[(index + 1) % _units.Count] : null;
 
     /// <summary>Near a free spawn point if there is one, else near any. The origin in an area without points.</summary>
     public Vector3 FindSpawnPoint()

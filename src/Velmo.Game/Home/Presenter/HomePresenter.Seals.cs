@@ -15,7 +15,7 @@ public sealed partial class HomePresenter
         window.Event.OnAfterCloseAnimation = view.ShowUI;
         window.OnNextUnitSelected = () =>
         {
-            if (GameService.UnitManager.Find(Player.GetCurrentArea().GetNextUnit(targetUnit.Data)) is not { } next)
+            if (GameService.UnitManager.FindNext(targetUnit) is not { } next)
                 return;
             window.Event.OnAfterCloseAnimation = null;
             window.Event.OnAfterPoppedFromStack = () => FocusUnit(next, hideUi: false);
