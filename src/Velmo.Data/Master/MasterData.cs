@@ -39,11 +39,20 @@ public sealed class MasterData
     private static T GetOrLoadLocalizedMaster<T>(ref T? slot) where T : class, IMasterData =>
         slot ??= Load<T>(MasterDataLoader.MasterFileName<T>(Language.ToLanguageCode(LanguageProvider.CurrentLanguage)));
 
+    /// <exception cref="ResourceException">The table is missing, damaged or baked with another container password.</exception>
     private static T Load<T>(string fileName) where T : class
     {
         string path = $"{ResourcePath.MASTER_DATA}/{fileName}";
-        byte[] json = MasterDataLoader.Load(path) ?? throw new InvalidDataException(
-            $"The table {path} is missing, damaged or baked with another container password.");
-        return Json.Deserialize<T>(json) ?? throw new InvalidDataException($"The table {path} is empty.");
+        string file = path + MasterDataLoader.EXTENSION;
+        byte[] packed = Resources.FindBytes(file) ?? throw ResourceException.Missing(file);
+        byte[] json = MasterDataLoader.Load(packed) ?? throw ResourceException.Damaged(file);
+        try
+        {
+            return Json.Deserialize<T>(json) ?? throw ResourceException.Damaged(file);
+        }
+        catch (Exception failure) when (failure is not ResourceException)
+        {
+            throw ResourceException.Damaged(file, failure);
+        }
     }
 }

@@ -30,7 +30,10 @@ public sealed partial class UserData
 
     public static string BackupSavePath(string savePath) => savePath + ".bac";
 
-    /// <summary>Brings the backup back if the save file is missing, as after a save that was cut off.</summary>
+    /// <summary>
+    /// Brings the backup back if the save file is missing, as after a save that was cut off, and the player's own
+    /// save if a moved one never reached home.
+    /// </summary>
     public static void Restore() => SaveFile.Restore();
 
     /// <summary>Forgets the player, so that the next <see cref="Instance"/> reads the file again.</summary>
@@ -49,8 +52,11 @@ public sealed partial class UserData
     /// <returns>False, with nothing changed, unless the bytes hold a player and could be written.</returns>
     public static bool Overwrite(byte[] data) => _file.Overwrite(data);
 
-    /// <summary>Whether the bytes are a save file that would load.</summary>
+    /// <summary>Whether the bytes are a save file that this game could have written, and so can show.</summary>
     public static bool CanLoad(byte[] data) => SaveFile.HoldsPlayer(data);
+
+    /// <summary>A moved save has been shown at home; until then, a new start goes back to the save it replaced.</summary>
+    public static void ConfirmMove() => SaveFile.ConfirmMove();
 
     /// <summary>
     /// Writes the state, unless it is unchanged since the last write. Nothing is written before the tutorial has ended.
@@ -92,10 +98,19 @@ public sealed partial class UserData
 
         // Published first: naming an area looks up a text, and the text's language comes from this very instance.
         _instance = loaded ?? new UserData();
-        if (loaded is null)
-            _instance.Initialize();
-        else
-            _instance.Repair();
+        try
+        {
+            if (loaded is null)
+                _instance.Initialize();
+            else
+                _instance.Repair();
+        }
+        catch (Exception)
+        {
+            // Only a damaged installation fails here, and it stops the game; a half-made player must not stay behind.
+            _instance = null;
+            throw;
+        }
     }
 
     /// <summary>Mends what this version cannot play, as in a save that was migrated from another.</summary>

@@ -21,12 +21,16 @@ internal sealed class SaveFile
         AnalyticsManager.SendErrorReport(message);
     }
 
+    /// <summary>The save that a moved one replaced; empty when there was none.</summary>
+    public static string KeptBeforeMovePath(string savePath) => savePath + ".before-move";
+
     public static void Restore()
     {
         try
         {
             string path = UserData.SavePath;
             string backup = UserData.BackupSavePath(path);
+            GoBackIfTheMoveNeverArrived(path, backup);
             if (!Files.Exists(path) && Files.Exists(backup))
                 FileUtility.WriteAllBytes(path, Files.ReadAllBytes(backup));
         }
@@ -69,12 +73,21 @@ internal sealed class SaveFile
         }
     }
 
+    /// <summary>
+    /// Puts a moved save in place of the player's own, which is kept aside until <see cref="ConfirmMove"/>; a start
+    /// before that goes back to it. A save that has never reached home may be anything that this game cannot show.
+    /// </summary>
     public bool Overwrite(byte[] bytes)
     {
         if (!HoldsPlayer(bytes))
             return false;
         try
         {
+            string kept = KeptBeforeMovePath(UserData.SavePath);
+
+            // After a move that is still on its way, the player's own save is the one kept already.
+            if (!Files.Exists(kept))
+                WriteWhole(kept, ReadBytes() ?? []);
             Replace(bytes, rotate: false);
             return true;
         }
@@ -82,6 +95,34 @@ internal sealed class SaveFile
         {
             return false;
         }
+    }
+
+    /// <summary>The moved save has reached home: the one it replaced is no longer needed.</summary>
+    public static void ConfirmMove() => FileUtility.DeleteFile(KeptBeforeMovePath(UserData.SavePath));
+
+    private static void GoBackIfTheMoveNeverArrived(string path, string backup)
+    {
+        string kept = KeptBeforeMovePath(path);
+        if (!Files.Exists(kept))
+            return;
+
+        // Saves since the move may have made the backup a copy of it.
+        byte[] own = Files.ReadAllBytes(kept);
+        foreach (string file in new[] { path, backup })
+        {
+            if (own.Length > 0)
+                WriteWhole(file, own);
+            else if (Files.Exists(file))
+                Files.Delete(file);
+        }
+        Files.Delete(kept);
+    }
+
+    private static void WriteWhole(string path, byte[] bytes)
+    {
+        string temporary = path + FileUtility.TEMPORARY_SUFFIX;
+        Files.Write(temporary, bytes);
+        Files.Move(temporary, path);
     }
 
     private static UserData Decode(byte[] bytes)

@@ -79,7 +79,8 @@ internal static class SaveLimits
     private static bool IsSound(UserSettingData setting) =>
         setting.SeVolume is >= 0 and <= MAX_VOLUME
         && setting.BgmVolume is >= 0 and <= MAX_VOLUME
-        && LanguageProvider.SupportedLanguages.Contains(setting.StoredLanguage)
+        && (setting.StoredLanguage == LanguageType.None // the device's language
+            || LanguageProvider.SupportedLanguages.Contains(setting.StoredLanguage))
         && Enum.IsDefined(setting.GraphicsQualityType)
         && setting.BgmIndex >= 0;
 

@@ -53,4 +53,43 @@ public sealed class OutlandishSaveTests
             game.Run(1);
         }
     }
+
+    [Fact]
+    public void AnAreaOfTwoThousandSealsShowsAsFastAsAFullOneAndKeepsThemAll()
+    {
+        const int Seals = 2000;
+        string[] names = [.. Enumerable.Range(0, Seals).Select(i => $"Seal {i}")];
+        int full = FramesToHome(names[..4], out HeadlessGame first);
+        first.Dispose();
+
+        int crowded = FramesToHome(names, out HeadlessGame game);
+        using (game)
+        {
+            Assert.Equal(full, crowded);
+            Assert.Equal(names[..4], GameService.UnitManager.Units.Select(seal => seal.Data.Name));
+            game.Tap("Swim");
+            game.WaitForScene(SceneName.OCEAN);
+            Assert.Equal(4, game.Find<SeaPresenter>().Units.Count);
+            GameLoop.SetPaused(true);
+        }
+
+        using var after = new HeadlessGame(files: game.Files);
+        Assert.Equal(names, after.LoadPlayer().GetCurrentArea().Units.Select(seal => seal.Name));
+    }
+
+    /// <returns>How many frames a start takes from a save of these seals to the home scene.</returns>
+    private static int FramesToHome(string[] seals, out HeadlessGame game)
+    {
+        MemoryFileSystem disk;
+        using (var before = new HeadlessGame())
+        {
+            before.LoadPlayerWithSeals(seals).Save();
+            disk = before.Files;
+        }
+        game = new HeadlessGame(files: disk);
+        int frames = 0;
+        game.Stepped += () => frames++;
+        game.Launch();
+        return frames;
+    }
 }

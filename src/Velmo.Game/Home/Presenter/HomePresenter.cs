@@ -39,6 +39,7 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
         InitializeView();
         InitializeGimmick(now);
         RegisterViewEvent();
+        UserData.ConfirmMove();
 
         if (deadUnits.Count > 0)
             OpenDeadUnitsDialog(deadUnits);

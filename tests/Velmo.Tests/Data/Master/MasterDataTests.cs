@@ -57,9 +57,31 @@ public sealed class MasterDataTests : PlayerTest
         Assert.Equal("Notice", StringMaster.DefaultDialogTitle);
 
         MasterData.Reset();
-        Assert.Throws<InvalidDataException>(() => MasterData.StringMaster);
+        Assert.Contains("\"Master/StringMaster_ko.dat\" is missing",
+            Assert.Throws<ResourceException>(() => MasterData.StringMaster).Message);
         setting.SetLanguage(LanguageType.Japanese);
         Assert.Equal(("おしらせ", "no_such_key"), (StringMaster.DefaultDialogTitle, TextProvider.Find("no_such_key")));
+    }
+
+    [Fact]
+    public void DamagedTablesUnderAReadableSaveStopTheGameWithTheirNameAndLeaveTheSave()
+    {
+        using var resources = new TemporaryFolder();
+        string tables = resources[ResourcePath.MASTER_DATA];
+        Directory.CreateDirectory(tables);
+        foreach (string file in Directory.GetFiles(Path.Combine(Device.Current.ResourceFolder, ResourcePath.MASTER_DATA)))
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        string areas = Path.Combine(tables, "AreaMaster.dat");
+        File.WriteAllBytes(areas, File.ReadAllBytes(areas)[..^16]);
+        Device.Current = Device.Current with { ResourceFolder = resources.Path };
+        Disk[Main] = SaveWith(coins: 1);
+
+        var failure = Assert.Throws<ResourceException>(Game.LoadPlayer);
+
+        Assert.Contains("\"Master/AreaMaster.dat\" is damaged", failure.Message);
+        Assert.Throws<ResourceException>(() => UserData.Instance);
+        Assert.Equal([Main], Disk.Keys);
+        Assert.Equal(SaveWith(coins: 1), Disk[Main]);
     }
 
     [Fact]

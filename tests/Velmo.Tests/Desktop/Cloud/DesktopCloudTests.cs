@@ -49,6 +49,33 @@ public sealed class DesktopCloudTests : IDisposable
     }
 
     [Fact]
+    public void ARecordOfMoreSealsThanAnAreaHoldsIsRefusedAndTheOwnSaveStaysAsItWas()
+    {
+        using var server = LocalServer.Cloud(_server);
+        (string Code, string Password) ticket;
+        using (var old = new Launch(server.Url, _old))
+        {
+            UserAreaData area = UserData.Instance.GetCurrentArea();
+            for (int i = 0; i < 2000; i++)
+                area.AddUnit(UnitType.Adult, TimeProvider.UnixTimeNow, $"Seal {i}");
+            ticket = old.GetCode();
+        }
+        Assert.Equal(1L, Query("SELECT count(*) FROM documents"));
+
+        using var fresh = new Launch(server.Url, _new);
+        UserData own = UserData.Instance;
+        own.Save();
+        byte[] save = File.ReadAllBytes(_new[UserData.FILE_NAME]);
+
+        Assert.Equal(MigrationError(3), fresh.EnterCode(ticket.Code, ticket.Password));
+
+        Assert.Same(own, UserData.Instance);
+        Assert.Equal([_new[UserData.FILE_NAME]], Directory.GetFiles(_new.Path, UserData.FILE_NAME + "*"));
+        Assert.Equal(save, File.ReadAllBytes(_new[UserData.FILE_NAME]));
+        Assert.Equal(1L, Query("SELECT count(*) FROM documents"));
+    }
+
+    [Fact]
     public void TheCodeIsTheSameOnEveryLaunchAndStillWorksAfterTheServerLostItsAccounts()
     {
         using var server = LocalServer.Cloud(_server);
