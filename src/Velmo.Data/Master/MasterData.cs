@@ -39,7 +39,9 @@ public sealed class MasterData
     private static T GetOrLoadLocalizedMaster<T>(ref T? slot) where T : class, IMasterData =>
         slot ??= Load<T>(MasterDataLoader.MasterFileName<T>(Language.ToLanguageCode(LanguageProvider.CurrentLanguage)));
 
-    /// <exception cref="ResourceException">The table is missing, damaged or baked with another container password.</exception>
+    /// <exception cref="ResourceException">
+    /// The table is missing, damaged or baked with another container password.
+    /// </exception>
     private static T Load<T>(string fileName) where T : class
     {
         string path = $"{ResourcePath.MASTER_DATA}/{fileName}";

@@ -55,7 +55,7 @@ public sealed partial class UserData
     /// <summary>Whether the bytes are a save file that this game could have written, and so can show.</summary>
     public static bool CanLoad(byte[] data) => SaveFile.HoldsPlayer(data);
 
-    /// <summary>A moved save has been shown at home; until then, a new start goes back to the save it replaced.</summary>
+    /// <summary>A moved save has been shown at home. Until then, a start goes back to the save it replaced.</summary>
     public static void ConfirmMove() => SaveFile.ConfirmMove();
 
     /// <summary>

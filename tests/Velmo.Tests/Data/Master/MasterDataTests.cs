@@ -69,7 +69,8 @@ public sealed class MasterDataTests : PlayerTest
         using var resources = new TemporaryFolder();
         string tables = resources[ResourcePath.MASTER_DATA];
         Directory.CreateDirectory(tables);
-        foreach (string file in Directory.GetFiles(Path.Combine(Device.Current.ResourceFolder, ResourcePath.MASTER_DATA)))
+        string installed = Path.Combine(Device.Current.ResourceFolder, ResourcePath.MASTER_DATA);
+        foreach (string file in Directory.GetFiles(installed))
             File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
         string areas = Path.Combine(tables, "AreaMaster.dat");
         File.WriteAllBytes(areas, File.ReadAllBytes(areas)[..^16]);

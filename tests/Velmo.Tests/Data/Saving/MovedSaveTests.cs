@@ -1,6 +1,6 @@
 namespace Velmo.Tests;
 
-/// <summary>A save from another device is taken only as this game could have written it, and never costs the own.</summary>
+/// <summary>A save from another device is taken only as this game could have written it, and costs no save.</summary>
 public sealed class MovedSaveTests : PlayerTest
 {
     private const string Seal = """{"0":1,"1":1,"2":"Mochi","3":1,"4":1,"5":3,"6":[{"0":1,"1":1}]}""";

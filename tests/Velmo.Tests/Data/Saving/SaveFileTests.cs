@@ -119,7 +119,8 @@ public sealed class SaveFileTests : PlayerTest
         Assert.False(UserData.Overwrite(Junk));
         Assert.Equal([save, backup], Disk.Values);
 
-        Assert.True(UserData.Overwrite(ReferenceContainer.Pack("""{"0":{"0":100},"1":{"2":2},"4":[{}],"6":{"0":{"0":9}}}""")));
+        byte[] moved = ReferenceContainer.Pack("""{"0":{"0":100},"1":{"2":2},"4":[{}],"6":{"0":{"0":9}}}""");
+        Assert.True(UserData.Overwrite(moved));
         Assert.Equal(backup, Disk[Backup]);
         Assert.Equal(8, UserData.Instance.Item.Currency.Count);
         UserData.Reload();
