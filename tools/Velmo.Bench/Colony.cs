@@ -3,6 +3,9 @@ namespace Velmo.Bench;
 /// <summary>The save that every trial starts from: ten seals in the largest area, every other one dressed.</summary>
 internal static class Colony
 {
+    /// <summary>How many seals <see cref="Crowd"/> leaves in the area, as a save from elsewhere may hold.</summary>
+    public const int CrowdSeals = 2000;
+
     private const int Seals = 10;
 
     public static int Save() => DesktopProgram.Run(GameStart.Run, _ =>
@@ -24,5 +27,15 @@ internal static class Colony
                 seal.Equip(accessory.Attachment, accessory.Id);
         }
         player.Save();
+    });
+
+    /// <summary>Fills the colony's area far beyond its room. Later trials then start from that save.</summary>
+    public static int Crowd() => DesktopProgram.Run(GameStart.Run, _ =>
+    {
+        UserAreaData area = UserData.Instance.GetCurrentArea();
+        long now = TimeProvider.UnixTimeNow;
+        for (int i = area.UnitCount; i < CrowdSeals; i++)
+            area.AddUnit(UnitType.Baby, now, $"Seal {i}", i % UserUnitData.SKIN_COUNT);
+        UserData.Instance.Save();
     });
 }

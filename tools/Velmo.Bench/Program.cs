@@ -3,11 +3,15 @@ using Velmo.Bench;
 // Each trial is a fresh process of this program, which runs the game as the desktop program does.
 var trials = new Dictionary<string, Func<int>>
 {
-    ["start"] = StartTrial.Run,
+    ["start"] = () => StartTrial.Run("start"),
     ["frames"] = () => Player.Play(FrameTrial.Run),
     ["windows"] = () => Player.Play(WindowTrial.Run),
     ["memory"] = () => Player.Play(MemoryTrial.Run),
     ["minimised"] = MinimisedTrial.Run,
+
+    // Last, since every trial after them would start from the crowded save.
+    ["crowd"] = Colony.Crowd,
+    ["crowded"] = () => StartTrial.Run($"start with {Colony.CrowdSeals:N0} seals in the area"),
 };
 
 if (args is [Laboratory.ChildOption, string name])

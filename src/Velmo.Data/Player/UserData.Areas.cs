@@ -42,10 +42,11 @@ public sealed partial class UserData
     public int CurrentAreaCapacity => MasterData.AreaMaster.Find(CurrentAreaIndex)?.MaxUnit ?? 0;
 
     /// <summary>
-    /// The seals of the current area that are shown, in their order: as many as it has room for. A save from elsewhere
-    /// may hold more, which are kept but not shown.
+    /// The seals of the current area that are shown, in their order: at most as many as the roomiest area holds, for
+    /// whom the world is made. An old or a damaged save may hold more, which are kept but not shown.
     /// </summary>
-    public IEnumerable<UserUnitData> GetCurrentAreaUnitsShown() => GetCurrentArea().Units.Take(CurrentAreaCapacity);
+    public IEnumerable<UserUnitData> GetCurrentAreaUnitsShown() =>
+        GetCurrentArea().Units.Take(MasterData.AreaMaster.All.Max(area => area.MaxUnit));
 
     public int GetTotalUnitCount() => _areas.Sum(area => area.UnitCount);
 

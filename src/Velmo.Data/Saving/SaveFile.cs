@@ -85,9 +85,12 @@ internal sealed class SaveFile
         {
             string kept = KeptBeforeMovePath(UserData.SavePath);
 
-            // After a move that is still on its way, the player's own save is the one kept already.
+            // An unreadable file gets its own name before anything else, so that going back cannot overwrite it. After a
+            // move that is still on its way, the player's own save is the one kept already.
+            byte[] own = ReadBytes() ?? [];
+            SetUnreadableFilesAside();
             if (!Files.Exists(kept))
-                WriteWhole(kept, ReadBytes() ?? []);
+                WriteWhole(kept, own);
             Replace(bytes, rotate: false);
             return true;
         }
@@ -106,14 +109,19 @@ internal sealed class SaveFile
         if (!Files.Exists(kept))
             return;
 
-        // Saves since the move may have made the backup a copy of it.
         byte[] own = Files.ReadAllBytes(kept);
-        foreach (string file in new[] { path, backup })
+        if (own.Length > 0)
         {
-            if (own.Length > 0)
-                WriteWhole(file, own);
-            else if (Files.Exists(file))
-                Files.Delete(file);
+            WriteWhole(path, own);
+        }
+        else
+        {
+            // There was no player before the move, and a backup now can only be a copy of the moved save.
+            foreach (string file in new[] { path, backup })
+            {
+                if (Files.Exists(file))
+                    Files.Delete(file);
+            }
         }
         Files.Delete(kept);
     }

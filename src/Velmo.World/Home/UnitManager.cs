@@ -14,8 +14,8 @@ public sealed class UnitManager : Component
     public IReadOnlyList<UnitView> Units => _units;
 
     /// <summary>
-    /// Places as many of the area's seals as it has room for. A save from elsewhere may hold more than that; they stay
-    /// in the record, but the cost of the world grows with the square of its seals, and they would not fit anyway.
+    /// Places the area's seals, up to as many as a full area has. A save may hold more; they stay in the record, but
+    /// the cost of the world grows with the square of its seals, and thousands would stop it.
     /// </summary>
     public void Initialize(AreaSetting areaSetting)
     {

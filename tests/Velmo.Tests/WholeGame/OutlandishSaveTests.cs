@@ -54,22 +54,25 @@ public sealed class OutlandishSaveTests
         }
     }
 
+    /// <summary>The most seals that an area holds, which the world is made for.</summary>
+    private const int Roomiest = 10;
+
     [Fact]
     public void AnAreaOfTwoThousandSealsShowsAsFastAsAFullOneAndKeepsThemAll()
     {
         const int Seals = 2000;
         string[] names = [.. Enumerable.Range(0, Seals).Select(i => $"Seal {i}")];
-        int full = FramesToHome(names[..4], out HeadlessGame first);
+        int full = FramesToHome(names[..Roomiest], out HeadlessGame first);
         first.Dispose();
 
         int crowded = FramesToHome(names, out HeadlessGame game);
         using (game)
         {
             Assert.Equal(full, crowded);
-            Assert.Equal(names[..4], GameService.UnitManager.Units.Select(seal => seal.Data.Name));
+            Assert.Equal(names[..Roomiest], GameService.UnitManager.Units.Select(seal => seal.Data.Name));
             game.Tap("Swim");
             game.WaitForScene(SceneName.OCEAN);
-            Assert.Equal(4, game.Find<SeaPresenter>().Units.Count);
+            Assert.Equal(Roomiest, game.Find<SeaPresenter>().Units.Count);
             GameLoop.SetPaused(true);
         }
 

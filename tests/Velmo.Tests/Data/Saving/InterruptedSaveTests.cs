@@ -25,9 +25,16 @@ public sealed class InterruptedSaveTests : PlayerTest
     public void ASaveLeavesTheOldStateOrTheNew(Start start, bool isPowerCut) =>
         FailEachOperation(start, isPowerCut, () => EarnNewCoins(Game.LoadPlayer()).Save());
 
+    /// <summary>The new state counts once it has been shown at home; until then a restart goes back to the old.</summary>
     [Theory, MemberData(nameof(Cases))]
     public void AMigrationLeavesTheOldStateOrTheNew(Start start, bool isPowerCut) =>
-        FailEachOperation(start, isPowerCut, () => UserData.Overwrite(SaveWith(New)));
+        FailEachOperation(start, isPowerCut, () =>
+        {
+            if (!UserData.Overwrite(SaveWith(New)))
+                return false;
+            UserData.ConfirmMove();
+            return !Disk.Keys.Any(file => file.EndsWith(".before-move"));
+        });
 
     [Fact]
     public void AnInterruptedRestoreStillLoadsTheBackup()

@@ -73,8 +73,11 @@ public sealed class MovedSaveTests : PlayerTest
         UserData player = Restart();
 
         Assert.Equal(hasOwn ? 1 : 0, player.Item.Currency.Count);
-        Assert.Equal(hasOwn ? [Main, Backup] : [], Disk.Keys.Order());
-        Assert.All(Disk.Values, file => Assert.Equal(SaveWith(coins: 1), file));
+        Assert.DoesNotContain(Disk.Keys, file => file.EndsWith(".before-move"));
+        if (hasOwn)
+            Assert.Equal(SaveWith(coins: 1), Disk[Main]);
+        else
+            Assert.Empty(Disk);
     }
 
     [Fact]

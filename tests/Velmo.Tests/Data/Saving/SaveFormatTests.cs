@@ -140,7 +140,7 @@ public sealed class SaveFormatTests : PlayerTest
     [Fact]
     public void ASmallFileThatUnpacksToAHugeOneIsRefused()
     {
-        static byte[] Padded(int size) => ReferenceContainer.Pack("{}".PadRight(size));
+        static byte[] Padded(int size) => ReferenceContainer.Pack("""{"0":{"0":100},"4":[{}]}""".PadRight(size));
 
         Assert.False(UserData.Overwrite(Padded(CryptoUtility.MAX_PLAINTEXT_SIZE + 1)));
         Assert.True(UserData.Overwrite(Padded(CryptoUtility.MAX_PLAINTEXT_SIZE)));
