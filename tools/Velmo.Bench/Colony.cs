@@ -3,7 +3,7 @@ namespace Velmo.Bench;
 /// <summary>The save that every trial starts from: ten seals in the largest area, every other one dressed.</summary>
 internal static class Colony
 {
-    /// <summary>How many seals <see cref="Crowd"/> leaves in the area, as a save from elsewhere may hold.</summary>
+    /// <summary>How many seals <see cref="Crowd"/> leaves in the area, as an old or damaged save may hold.</summary>
     public const int CrowdSeals = 2000;
 
     private const int Seals = 10;

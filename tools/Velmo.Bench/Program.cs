@@ -11,7 +11,7 @@ var trials = new Dictionary<string, Func<int>>
 
     // Last, since every trial after them would start from the crowded save.
     ["crowd"] = Colony.Crowd,
-    ["crowded"] = () => StartTrial.Run($"start with {Colony.CrowdSeals:N0} seals in the area"),
+    ["crowded"] = () => StartTrial.Run("crowded start"),
 };
 
 if (args is [Laboratory.ChildOption, string name])
