@@ -19,6 +19,7 @@ public sealed class FailureTests : WindowTest
     [InlineData("Resources/Art/pictures.png", "cut short", "\"Art/pictures.png\" is damaged")]
     [InlineData("Resources/Shaders/ui.frag", "cut short", "\"Shaders/ui.frag\" is damaged")]
     [InlineData("Resources/Art/pictures.json", "deleted", "\"Art/pictures.json\" is missing")]
+    [InlineData("Resources/Master/AreaMaster.dat", "cut short", "\"Master/AreaMaster.dat\" is damaged")]
     [InlineData("appsettings.json", "cut short", "\"appsettings.json\" is missing or damaged")]
     public void ABrokenFileIsNamed(string file, string harm, string complaint)
     {
