@@ -77,7 +77,7 @@ public sealed class MasterDataTests : PlayerTest
         Device.Current = Device.Current with { ResourceFolder = resources.Path };
         Disk[Main] = SaveWith(coins: 1);
 
-        var failure = Assert.Throws<ResourceException>(Game.LoadPlayer);
+        ResourceException failure = Assert.Throws<ResourceException>(Game.LoadPlayer);
 
         Assert.Contains("\"Master/AreaMaster.dat\" is damaged", failure.Message);
         Assert.Throws<ResourceException>(() => UserData.Instance);

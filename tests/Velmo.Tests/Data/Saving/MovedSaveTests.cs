@@ -85,7 +85,7 @@ public sealed class MovedSaveTests : PlayerTest
     {
         Disk[Main] = SaveWith(coins: 1);
         Game.Launch();
-        var before = Game.Find<HomePresenter>();
+        HomePresenter before = Game.Find<HomePresenter>();
         Assert.True(UserData.Overwrite(SaveWith(coins: 2)));
         UserData.Reload();
         Scenes.Load(SceneName.HOME);
