@@ -44,4 +44,37 @@ public sealed class ProcessTests
         Assert.Contains("c2F2ZQ==", disk);
         Assert.All([code, password, player.Token!], secret => Assert.DoesNotContain(secret, log + disk));
     }
+
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("a damaged page")]
+    public async Task ADamagedDatabaseStopsTheStartWithOneLineThatNamesIt(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder["cloud.db"];
+        if (damage == "not a database")
+        {
+            File.WriteAllText(file, new string('x', 8192));
+        }
+        else
+        {
+            using (var server = new ServerProcess(file))
+            {
+                using var player = await server.ConnectAsync();
+                await player.SignInAsync();
+                await player.WriteAsync("CODE", "PASS", Convert.ToBase64String(new byte[20_000]));
+            }
+
+            // Whatever the kill left in the log goes into the file first, and then one of its pages is overwritten.
+            ServerProcess.Run("prune", "100000", $"--DatabaseFile={file}");
+            using var stream = File.OpenWrite(file);
+            stream.Position = 3 * 4096;
+            stream.Write(Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+        }
+
+        var (code, errors) = ServerProcess.Run("--Urls=http://127.0.0.1:0", $"--DatabaseFile={file}");
+
+        Assert.NotEqual(0, code);
+        Assert.Equal([$"{file} is damaged"], errors.TrimEnd().Split('\n').Select(line => line.Split(" (")[0]));
+    }
 }

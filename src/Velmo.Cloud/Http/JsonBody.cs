@@ -14,6 +14,10 @@ internal static class JsonBody
     public static async Task<IResult> HandleAsync<T>(HttpRequest request, Func<T, IResult> handle)
         where T : class, IRequestBody
     {
+        // A web page may post a form or plain text to any site without asking first, but not JSON.
+        if (!request.HasJsonContentType())
+            return Results.StatusCode(StatusCodes.Status415UnsupportedMediaType);
+
         T? body;
         try
         {
