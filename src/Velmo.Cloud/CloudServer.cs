@@ -38,7 +38,7 @@ public static class CloudServer
         app.UseRateLimiter();
         app.Use(RefuseWhenFullAsync);
         var api = app.MapGroup("/v1");
-        api.MapPost("/sign-in", (Accounts accounts) => accounts.Create()).RequireRateLimiting(RequestLimits.SIGN_IN);
+        api.MapPost("/sign-in", (Accounts accounts) => accounts.CreateAsync()).RequireRateLimiting(RequestLimits.SIGN_IN);
         api.MapGet("/config", (RemoteConfigFile file) => file.Serve());
         DocumentRoutes.Map(api.MapGroup("/documents"));
         TelemetryRoutes.Map(api);
@@ -51,7 +51,7 @@ public static class CloudServer
     {
         var configuration = new ConfigurationBuilder().AddEnvironmentVariables().AddCommandLine(args).Build();
         using var database = new Database(configuration.Get<CloudSettings>() ?? new CloudSettings());
-        var (documents, accounts) = DocumentStore.Prune(database, TimeProvider.System.GetUtcNow() - age);
+        var (documents, accounts) = DocumentStore.PruneAsync(database, TimeProvider.System.GetUtcNow() - age).Result;
         return $"Removed {documents} documents, and {accounts} accounts that held none, from {database.Path}.";
     }
 

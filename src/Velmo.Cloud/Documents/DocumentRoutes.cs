@@ -12,16 +12,18 @@ internal static class DocumentRoutes
         routes.AddEndpointFilter(RequireSignIn);
 
         routes.MapPost("/write", (HttpRequest request, DocumentStore store, GuessLimiter limiter, NameKey key) =>
-            JsonBody.HandleAsync<Upload>(request, upload => Guess(request, limiter, key, upload.Name,
-                () => Answer(store.Write(Account(request), upload.Name, upload.Fields)))));
+            JsonBody.HandleAsync<Upload>(request, upload => GuessAsync(request, limiter, key, upload.Name,
+                async () => Answer(await store.WriteAsync(Account(request), upload.Name, upload.Fields)))));
 
         routes.MapPost("/read", (HttpRequest request, DocumentStore store, GuessLimiter limiter, NameKey key) =>
-            JsonBody.HandleAsync<DocumentName>(request, name => Guess(request, limiter, key, name,
-                () => store.Read(Account(request), name) is { } fields ? Results.Ok(fields) : Results.NotFound())));
+            JsonBody.HandleAsync<DocumentName>(request, name => GuessAsync(request, limiter, key, name,
+                async () => await store.ReadAsync(Account(request), name) is { } fields
+                    ? Results.Ok(fields)
+                    : Results.NotFound())));
 
         routes.MapPost("/delete", (HttpRequest request, DocumentStore store, GuessLimiter limiter, NameKey key) =>
-            JsonBody.HandleAsync<DocumentName>(request, name => Guess(request, limiter, key, name,
-                () => Answer(store.Delete(Account(request), name)))));
+            JsonBody.HandleAsync<DocumentName>(request, name => GuessAsync(request, limiter, key, name,
+                async () => Answer(await store.DeleteAsync(Account(request), name)))));
     }
 
     private static async ValueTask<object?> RequireSignIn(
@@ -49,8 +51,8 @@ internal static class DocumentRoutes
     /// Answers a request whose result tells the caller something about a name: whether it exists, or whose it is.
     /// Only the answers that a right code and password earn are refunded.
     /// </summary>
-    private static IResult Guess(
-        HttpRequest request, GuessLimiter limiter, NameKey key, DocumentName name, Func<IResult> answer)
+    private static async Task<IResult> GuessAsync(
+        HttpRequest request, GuessLimiter limiter, NameKey key, DocumentName name, Func<Task<IResult>> answerAsync)
     {
         string[] payers = [RequestLimits.Caller(request.HttpContext), $"code {key.HashCollection(name.Collection)}"];
         if (limiter.TryPay(payers) is { } wait)
@@ -59,7 +61,7 @@ internal static class DocumentRoutes
             return Results.StatusCode(StatusCodes.Status429TooManyRequests);
         }
 
-        var result = answer();
+        var result = await answerAsync();
         var status = (result as IStatusCodeHttpResult)?.StatusCode;
         if (status is not (StatusCodes.Status404NotFound or StatusCodes.Status409Conflict))
             limiter.Refund(payers);

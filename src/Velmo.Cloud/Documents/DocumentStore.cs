@@ -7,22 +7,21 @@ namespace Velmo.Cloud;
 /// </summary>
 internal sealed class DocumentStore(Database database, NameKey key, TimeProvider clock)
 {
-    public Outcome Write(long account, DocumentName name, DocumentFields fields)
+    public Task<Outcome> WriteAsync(long account, DocumentName name, DocumentFields fields)
     {
-        var hash = key.Hash(name.Collection, name.Document);
-        return database.Change(() =>
+        var (hash, now) = (key.Hash(name.Collection, name.Document), clock.GetUtcNow());
+        return database.ChangeAsync(changes =>
         {
-            var owner = database.FindForChange<long?>(
+            var owner = changes.Find<long?>(
                 "SELECT owner FROM documents WHERE name_hash = $1", row => row.GetInt64(0), hash);
             if (owner is { } someone && someone != account)
                 return Outcome.Forbidden;
 
             // Writing elsewhere would drop the account's document: a stolen token must not be able to do that.
-            if (owner == null && database.FindForChange("SELECT 1 FROM documents WHERE owner = $1", _ => true, account))
+            if (owner == null && changes.Find("SELECT 1 FROM documents WHERE owner = $1", _ => true, account))
                 return Outcome.Conflict;
 
-            var now = clock.GetUtcNow();
-            database.Execute(
+            changes.Execute(
                 """
                 REPLACE INTO documents (name_hash, owner, data, version, created_at, written_at)
                 VALUES ($1, $2, $3, $4, $5, $6)
@@ -32,7 +31,7 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
         });
     }
 
-    public DocumentFields? Read(long account, DocumentName name)
+    public async Task<DocumentFields?> ReadAsync(long account, DocumentName name)
     {
         var hash = key.Hash(name.Collection, name.Document);
         var found = database.Find(
@@ -46,7 +45,10 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
         try
         {
             if (found.Owner != account && found.TakenBy != account)
-                database.Execute("UPDATE documents SET taken_by = $2 WHERE name_hash = $1", hash, account);
+            {
+                await database.ChangeAsync(changes =>
+                    changes.Execute("UPDATE documents SET taken_by = $2 WHERE name_hash = $1", hash, account));
+            }
         }
         catch (StorageFullException)
         {
@@ -55,11 +57,11 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
         return found.Fields;
     }
 
-    public Outcome Delete(long account, DocumentName name)
+    public async Task<Outcome> DeleteAsync(long account, DocumentName name)
     {
         var hash = key.Hash(name.Collection, name.Document);
         const string DELETE = "DELETE FROM documents WHERE name_hash = $1 AND $2 IN (owner, taken_by)";
-        if (database.Execute(DELETE, hash, account) > 0)
+        if (await database.ChangeAsync(changes => changes.Execute(DELETE, hash, account)) > 0)
             return Outcome.Done;
 
         return database.Find("SELECT 1 FROM documents WHERE name_hash = $1", _ => true, hash)
@@ -69,15 +71,15 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
 
     /// <summary>Removes documents written before the cut-off, and accounts made before it that hold none.</summary>
     /// <returns>How many of each went.</returns>
-    public static (int Documents, int Accounts) Prune(Database database, DateTimeOffset cutOff) => database.Change(() =>
-    {
-        var documents = database.Execute("DELETE FROM documents WHERE written_at < $1", cutOff);
-        var accounts = database.Execute(
-            "DELETE FROM accounts WHERE created_at < $1 AND id NOT IN (SELECT owner FROM documents)", cutOff);
-        database.Execute(
-            "UPDATE documents SET taken_by = NULL WHERE taken_by NOT IN (SELECT id FROM accounts)");
-        return (documents, accounts);
-    });
+    public static Task<(int Documents, int Accounts)> PruneAsync(Database database, DateTimeOffset cutOff) =>
+        database.ChangeAsync(changes =>
+        {
+            var documents = changes.Execute("DELETE FROM documents WHERE written_at < $1", cutOff);
+            var accounts = changes.Execute(
+                "DELETE FROM accounts WHERE created_at < $1 AND id NOT IN (SELECT owner FROM documents)", cutOff);
+            changes.Execute("UPDATE documents SET taken_by = NULL WHERE taken_by NOT IN (SELECT id FROM accounts)");
+            return (documents, accounts);
+        });
 
     public enum Outcome
     {

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Velmo.Cloud;
 
 /// <summary>
-/// The SQLite file. A write has reached the disk when its call returns. Writes take turns on one connection; reads
-/// each take a pooled connection of their own, so that they never wait behind a write.
+/// The SQLite file. A change has reached the disk when its task ends. Changes are made by one thread of their own,
+/// which commits all that are waiting at once, so that a crowd of writers costs one flush to the disk per turn and
+/// holds no request thread. Reads each take a pooled connection, and never wait behind a change.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -42,9 +44,13 @@ internal sealed class Database : IDisposable
     private const int PAGE_BYTES = 4096;
     private const long MEGABYTE = 1024 * 1024;
 
+    // Enough to share a flush among many callers, few enough that none waits long for the others' work.
+    private const int CHANGES_PER_COMMIT = 64;
+
     private readonly SqliteConnection _writer;
     private readonly string _readers;
-    private readonly Lock _turn = new();
+    private readonly BlockingCollection<Job> _queue = [];
+    private readonly Thread _thread;
 
     public Database(CloudSettings settings)
     {
@@ -71,74 +77,90 @@ internal sealed class Database : IDisposable
         {
             throw new StartFailure($"{Path} cannot be opened: {error.Message}");
         }
+
+        _thread = new Thread(MakeChanges) { IsBackground = true, Name = "database changes" };
+        _thread.Start();
     }
 
     public string Path { get; }
 
-    /// <summary>Runs statements whose parameters are <c>$1</c>, <c>$2</c>, …; returns the rows changed.</summary>
+    /// <summary>Runs <paramref name="change"/> on its own, all or nothing, with no other change in between.</summary>
+    /// <returns>Its result, once it is on the disk.</returns>
     /// <exception cref="StorageFullException">The file has reached its size limit; nothing was changed.</exception>
-    public int Execute(string sql, params ReadOnlySpan<object?> values)
+    public Task<T> ChangeAsync<T>(Func<Changes, T> change)
     {
-        lock (_turn)
-        {
-            using var command = Prepare(_writer, sql, values);
-            try
-            {
-                return command.ExecuteNonQuery();
-            }
-            catch (SqliteException error) when (error.SqliteErrorCode == SQLITE_FULL)
-            {
-                throw new StorageFullException();
-            }
-        }
+        var job = new Job<T>(change);
+        _queue.Add(job);
+        return job.Done.Task;
     }
 
-    /// <summary>Runs <paramref name="change"/> as one transaction, with no other write in between.</summary>
-    public T Change<T>(Func<T> change)
-    {
-        lock (_turn)
-        {
-            Execute("BEGIN IMMEDIATE");
-            try
-            {
-                var result = change();
-                Execute("COMMIT");
-                return result;
-            }
-            catch
-            {
-                Execute("ROLLBACK");
-                throw;
-            }
-        }
-    }
-
-    /// <summary>The first row of a query, or the default when there is none. It sees every finished write.</summary>
+    /// <summary>The first row of a query, or the default when there is none. It sees every finished change.</summary>
     public T? Find<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
     {
         using var connection = new SqliteConnection(_readers);
         connection.Open();
-        using var command = Prepare(connection, sql, values);
-        using var row = command.ExecuteReader();
-        return row.Read() ? read(row) : default;
-    }
-
-    /// <summary>Like <see cref="Find{T}"/>, but inside <see cref="Change{T}"/> it sees the change so far.</summary>
-    public T? FindForChange<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
-    {
-        lock (_turn)
-        {
-            using var command = Prepare(_writer, sql, values);
-            using var row = command.ExecuteReader();
-            return row.Read() ? read(row) : default;
-        }
+        return FindIn(connection, sql, read, values);
     }
 
     public void Dispose()
     {
+        _queue.CompleteAdding();
+        _thread.Join();
+
         // The last connection to close folds the log into the file, and only a writer may.
         SqliteConnection.ClearAllPools();
         _writer.Dispose();
+    }
+
+    private void MakeChanges()
+    {
+        var changes = new Changes(this);
+        var batch = new List<Job>();
+        foreach (var first in _queue.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < CHANGES_PER_COMMIT && _queue.TryTake(out var next))
+                batch.Add(next);
+
+            try
+            {
+                Execute("BEGIN IMMEDIATE");
+                foreach (var job in batch)
+                {
+                    Execute("SAVEPOINT job");
+                    if (job.Run(changes) is not { } failure)
+                        Execute("RELEASE job");
+                    else if (IsInTransaction)
+                        Execute("ROLLBACK TO job; RELEASE job");
+                    else
+                        throw failure; // SQLite has undone all of the turn's changes itself.
+                }
+                Execute("COMMIT");
+                batch.ForEach(job => job.Finish(null));
+            }
+            catch (Exception error)
+            {
+                if (IsInTransaction)
+                    Execute("ROLLBACK");
+                batch.ForEach(job => job.Finish(Translate(error)));
+            }
+            batch.Clear();
+        }
+    }
+
+    private bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_writer.Handle) == 0;
+
+    private int Execute(string sql, params ReadOnlySpan<object?> values)
+    {
+        using var command = Prepare(_writer, sql, values);
+        try
+        {
+            return command.ExecuteNonQuery();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLITE_FULL)
+        {
+            throw new StorageFullException();
+        }
     }
 
     private void Prepare(int limitMegabytes)
@@ -158,12 +180,21 @@ internal sealed class Database : IDisposable
 
         var version = Find("PRAGMA user_version", row => row.GetInt32(0));
         var isNew = !Find("SELECT 1 FROM sqlite_master WHERE name = 'accounts'", row => true);
-        Change(() =>
-        {
-            if (version < 1 && !isNew)
-                Execute(UPGRADE_FROM_0);
-            return Execute($"{SCHEMA} PRAGMA user_version = {SCHEMA_VERSION};");
-        });
+        Execute("BEGIN IMMEDIATE");
+        if (version < 1 && !isNew)
+            Execute(UPGRADE_FROM_0);
+        Execute($"{SCHEMA} PRAGMA user_version = {SCHEMA_VERSION}; COMMIT;");
+    }
+
+    private static Exception Translate(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLITE_FULL } ? new StorageFullException() : error;
+
+    private static T? FindIn<T>(
+        SqliteConnection connection, string sql, Func<SqliteDataReader, T> read, ReadOnlySpan<object?> values)
+    {
+        using var command = Prepare(connection, sql, values);
+        using var row = command.ExecuteReader();
+        return row.Read() ? read(row) : default;
     }
 
     private static SqliteCommand Prepare(SqliteConnection connection, string sql, ReadOnlySpan<object?> values)
@@ -173,6 +204,55 @@ internal sealed class Database : IDisposable
         for (var i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
         return command;
+    }
+
+    /// <summary>What a change may do: statements whose parameters are <c>$1</c>, <c>$2</c>, …</summary>
+    internal sealed class Changes(Database database)
+    {
+        /// <returns>The rows changed.</returns>
+        public int Execute(string sql, params ReadOnlySpan<object?> values) => database.Execute(sql, values);
+
+        /// <summary>Like <see cref="Database.Find{T}"/>, and it sees the change so far.</summary>
+        public T? Find<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values) =>
+            FindIn(database._writer, sql, read, values);
+    }
+
+    private abstract class Job
+    {
+        /// <returns>The failure that undid the job, if one did.</returns>
+        public abstract Exception? Run(Changes changes);
+
+        /// <param name="failure">What undid the whole commit, if anything did.</param>
+        public abstract void Finish(Exception? failure);
+    }
+
+    private sealed class Job<T>(Func<Changes, T> change) : Job
+    {
+        private T? _result;
+        private Exception? _failure;
+
+        public TaskCompletionSource<T> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override Exception? Run(Changes changes)
+        {
+            try
+            {
+                _result = change(changes);
+            }
+            catch (Exception error)
+            {
+                _failure = Translate(error);
+            }
+            return _failure;
+        }
+
+        public override void Finish(Exception? failure)
+        {
+            if ((failure ?? _failure) is { } error)
+                Done.SetException(error);
+            else
+                Done.SetResult(_result!);
+        }
     }
 }
 

@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+
+namespace Velmo.Cloud.Bench;
+
+/// <summary>
+/// A player's read, on an idle server and then while every writer sends the largest body the server takes as often
+/// as its address is allowed to. Each read comes from a kept-alive connection, as the game's would.
+/// </summary>
+internal sealed class LatencyTrial(string url, Options options)
+{
+    // Reads are spread over addresses, so that the reader itself stays within its allowance.
+    private const int READS_PER_ADDRESS = 100;
+    private static readonly TimeSpan ReadEvery = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+
+    // The body limit, less the JSON around the data.
+    private static readonly string LargestSave = Convert.ToBase64String(new byte[(256 * 1024 - 512) / 4 * 3]);
+
+    private int _nextReaderAddress;
+
+    public async Task RunAsync()
+    {
+        // A save file as the game sends it: a few kilobytes.
+        using var owner = new Client(url, IPAddress.Parse("127.0.0.1"));
+        await owner.SignInAsync();
+        Expect(HttpStatusCode.NoContent, await owner.WriteAsync("BENCHCOD", "BENCHPAS", Convert.ToBase64String(
+            new byte[4096])));
+        using var reader = new Client(url, IPAddress.Parse("127.0.0.1"));
+        await reader.SignInAsync();
+        Expect(HttpStatusCode.OK, await reader.ReadAsync("BENCHCOD", "BENCHPAS"));
+
+        await MeasureReadsAsync(reader.Token!, WarmUp, CancellationToken.None);
+        var idle = await MeasureReadsAsync(reader.Token!, options.Phase, CancellationToken.None);
+
+        using var stop = new CancellationTokenSource();
+        var answers = new ConcurrentDictionary<HttpStatusCode, int>();
+        var writers = await StartWritersAsync(answers, stop.Token);
+        await Task.Delay(WarmUp);
+        var written = answers.GetValueOrDefault(HttpStatusCode.NoContent);
+        var clock = Stopwatch.StartNew();
+        var loaded = await MeasureReadsAsync(reader.Token!, options.Phase, CancellationToken.None);
+        var writesPerSecond = (answers.GetValueOrDefault(HttpStatusCode.NoContent) - written) / clock.Elapsed.TotalSeconds;
+        await stop.CancelAsync();
+        await Task.WhenAll(writers);
+
+        Report(idle, loaded, writesPerSecond, answers);
+    }
+
+    private void Report(
+        List<double> idle, List<double> loaded, double writesPerSecond, IDictionary<HttpStatusCode, int> answers)
+    {
+        var (idleMedian, loadedMedian) = (Percentile(idle, 0.5), Percentile(loaded, 0.5));
+        var allowed = options.Writers * options.WritesPerMinute / 60.0;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
+            server on cores {string.Join(',', options.Cores)}; {options.Writers} writers, each allowed {options.WritesPerMinute} requests a minute, sending {LargestSave.Length / 1024} KB bodies
+            writes taken {writesPerSecond:0.0}/s of {allowed:0.0}/s allowed; answers {string.Join(", ",
+                answers.OrderBy(a => a.Key).Select(a => $"{(int)a.Key}: {a.Value}"))}
+            read, idle:   median {idleMedian:0.00} ms, p90 {Percentile(idle, 0.9):0.00} ms ({idle.Count} reads)
+            read, loaded: median {loadedMedian:0.00} ms, p90 {Percentile(loaded, 0.9):0.00} ms ({loaded.Count} reads)
+            loaded / idle: median {loadedMedian / idleMedian:0.00}, p90 {Percentile(loaded, 0.9) / Percentile(idle, 0.9):0.00}
+            """));
+    }
+
+    private async Task<List<Task>> StartWritersAsync(
+        ConcurrentDictionary<HttpStatusCode, int> answers, CancellationToken stop)
+    {
+        var writers = new List<Task>();
+        var every = TimeSpan.FromMinutes(1) / options.WritesPerMinute;
+        for (var i = 0; i < options.Writers; i++)
+        {
+            var client = new Client(url, IPAddress.Parse($"127.0.0.{2 + i}"));
+            await client.SignInAsync();
+            var code = $"W{i:0000000}";
+            writers.Add(Task.Run(async () =>
+            {
+                using var _ = client;
+                // Spread over the interval, as many independent callers would be.
+                await Task.Delay(every * i / options.Writers, CancellationToken.None);
+                using var timer = new PeriodicTimer(every);
+                do
+                {
+                    var status = await client.WriteAsync(code, "PASSWORD", LargestSave);
+                    answers.AddOrUpdate(status, 1, (_, count) => count + 1);
+                }
+                while (await Tick(timer, stop));
+            }, CancellationToken.None));
+        }
+        return writers;
+    }
+
+    private async Task<List<double>> MeasureReadsAsync(string token, TimeSpan length, CancellationToken stop)
+    {
+        var times = new List<double>();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < length && !stop.IsCancellationRequested)
+        {
+            using var reader = new Client(url, IPAddress.Parse($"127.0.1.{1 + _nextReaderAddress++ % 250}"))
+            {
+                Token = token,
+            };
+            Expect(HttpStatusCode.OK, await reader.ReadAsync("BENCHCOD", "BENCHPAS"));
+            using var timer = new PeriodicTimer(ReadEvery);
+            for (var i = 1; i < READS_PER_ADDRESS && clock.Elapsed < length && await timer.WaitForNextTickAsync(); i++)
+            {
+                var read = Stopwatch.StartNew();
+                Expect(HttpStatusCode.OK, await reader.ReadAsync("BENCHCOD", "BENCHPAS"));
+                times.Add(read.Elapsed.TotalMilliseconds);
+            }
+        }
+        return times;
+    }
+
+    private static async Task<bool> Tick(PeriodicTimer timer, CancellationToken stop)
+    {
+        try
+        {
+            return await timer.WaitForNextTickAsync(stop);
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    private static double Percentile(List<double> times, double share)
+    {
+        var sorted = times.Order().ToList();
+        return sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
+    }
+
+    private static void Expect(HttpStatusCode expected, HttpStatusCode actual)
+    {
+        if (actual != expected)
+            throw new InvalidOperationException($"The server answered {(int)actual} where {(int)expected} was due.");
+    }
+}

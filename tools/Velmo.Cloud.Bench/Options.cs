@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Velmo.Cloud.Bench;
+
+internal sealed record Options(int[] Cores, int Writers, TimeSpan Phase, int WritesPerMinute)
+{
+    public static Options Parse(string[] args)
+    {
+        var options = new Options([0, 1], Writers: 100, Phase: TimeSpan.FromSeconds(30), WritesPerMinute: 120);
+        for (var i = 0; i + 1 < args.Length; i += 2)
+        {
+            options = args[i] switch
+            {
+                "--cores" => options with { Cores = [.. args[i + 1].Split(',').Select(int.Parse)] },
+                "--writers" => options with { Writers = int.Parse(args[i + 1], CultureInfo.InvariantCulture) },
+                "--seconds" => options with
+                {
+                    Phase = TimeSpan.FromSeconds(double.Parse(args[i + 1], CultureInfo.InvariantCulture)),
+                },
+                _ => throw new ArgumentException($"Unknown option {args[i]}."),
+            };
+        }
+        return options;
+    }
+}
