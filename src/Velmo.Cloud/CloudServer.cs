@@ -38,7 +38,8 @@ public static class CloudServer
         app.UseRateLimiter();
         app.Use(RefuseWhenFullAsync);
         var api = app.MapGroup("/v1");
-        api.MapPost("/sign-in", (Accounts accounts) => accounts.CreateAsync()).RequireRateLimiting(RequestLimits.SIGN_IN);
+        api.MapPost("/sign-in", (Accounts accounts) => accounts.CreateAsync())
+            .RequireRateLimiting(RequestLimits.SIGN_IN);
         api.MapGet("/config", (RemoteConfigFile file) => file.Serve());
         DocumentRoutes.Map(api.MapGroup("/documents"));
         TelemetryRoutes.Map(api);

@@ -52,7 +52,12 @@ internal sealed class Client(string url, IPAddress from) : IDisposable
 
     public Task<HttpStatusCode> WriteAsync(string code, string password, string data) => PostAsync(
         "documents/write",
-        JsonSerializer.Serialize(new { collection = code, document = password, fields = new { _data = data, _v = 1 } }));
+        JsonSerializer.Serialize(new
+        {
+            collection = code,
+            document = password,
+            fields = new { _data = data, _v = 1 },
+        }));
 
     public Task<HttpStatusCode> ReadAsync(string code, string password) =>
         PostAsync("documents/read", JsonSerializer.Serialize(new { collection = code, document = password }));

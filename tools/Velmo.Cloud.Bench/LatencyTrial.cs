@@ -1,12 +1,11 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
 using System.Net;
 
 namespace Velmo.Cloud.Bench;
 
 /// <summary>
-/// A player's read, on an idle server and then while every writer sends the largest body the server takes as often
+/// A player's read, on an idle server and while every writer sends the largest body that the server takes as often
 /// as its address is allowed to. Each read comes from a kept-alive connection, as the game's would.
 /// </summary>
 internal sealed class LatencyTrial(string url, Options options)
@@ -19,49 +18,70 @@ internal sealed class LatencyTrial(string url, Options options)
     // The body limit, less the JSON around the data.
     private static readonly string LargestSave = Convert.ToBase64String(new byte[(256 * 1024 - 512) / 4 * 3]);
 
+    private const int ROUNDS = 3;
+
     private int _nextReaderAddress;
+    private volatile bool _isWriting;
 
     public async Task RunAsync()
     {
         // A save file as the game sends it: a few kilobytes.
         using var owner = new Client(url, IPAddress.Parse("127.0.0.1"));
         await owner.SignInAsync();
-        Expect(HttpStatusCode.NoContent, await owner.WriteAsync("BENCHCOD", "BENCHPAS", Convert.ToBase64String(
-            new byte[4096])));
+        var save = Convert.ToBase64String(new byte[4096]);
+        Expect(HttpStatusCode.NoContent, await owner.WriteAsync("BENCHCOD", "BENCHPAS", save));
         using var reader = new Client(url, IPAddress.Parse("127.0.0.1"));
         await reader.SignInAsync();
         Expect(HttpStatusCode.OK, await reader.ReadAsync("BENCHCOD", "BENCHPAS"));
+        await MeasureReadsAsync(reader.Token!, WarmUp);
 
-        await MeasureReadsAsync(reader.Token!, WarmUp, CancellationToken.None);
-        var idle = await MeasureReadsAsync(reader.Token!, options.Phase, CancellationToken.None);
-
+        // Idle and loaded turns alternate, so that whatever else the machine does falls on both alike.
         using var stop = new CancellationTokenSource();
         var answers = new ConcurrentDictionary<HttpStatusCode, int>();
         var writers = await StartWritersAsync(answers, stop.Token);
-        await Task.Delay(WarmUp);
-        var written = answers.GetValueOrDefault(HttpStatusCode.NoContent);
-        var clock = Stopwatch.StartNew();
-        var loaded = await MeasureReadsAsync(reader.Token!, options.Phase, CancellationToken.None);
-        var writesPerSecond = (answers.GetValueOrDefault(HttpStatusCode.NoContent) - written) / clock.Elapsed.TotalSeconds;
+        var (idle, loaded, writing) = (new List<double>(), new List<double>(), TimeSpan.Zero);
+        var written = 0;
+        for (var round = 0; round < ROUNDS; round++)
+        {
+            idle.AddRange(await MeasureReadsAsync(reader.Token!, options.Phase / ROUNDS));
+
+            _isWriting = true;
+            await Task.Delay(WarmUp);
+            var before = answers.GetValueOrDefault(HttpStatusCode.NoContent);
+            var clock = Stopwatch.StartNew();
+            loaded.AddRange(await MeasureReadsAsync(reader.Token!, options.Phase / ROUNDS));
+            (writing, written) = (writing + clock.Elapsed,
+                written + answers.GetValueOrDefault(HttpStatusCode.NoContent) - before);
+            _isWriting = false;
+
+            // Let the last writes of the turn finish.
+            await Task.Delay(TimeSpan.FromSeconds(1));
+        }
         await stop.CancelAsync();
         await Task.WhenAll(writers);
 
-        Report(idle, loaded, writesPerSecond, answers);
+        Report(idle, loaded, written / writing.TotalSeconds, answers);
     }
 
     private void Report(
         List<double> idle, List<double> loaded, double writesPerSecond, IDictionary<HttpStatusCode, int> answers)
     {
-        var (idleMedian, loadedMedian) = (Percentile(idle, 0.5), Percentile(loaded, 0.5));
+        var (idleMedian, idleTail) = (Percentile(idle, 0.5), Percentile(idle, 0.9));
+        var (loadedMedian, loadedTail) = (Percentile(loaded, 0.5), Percentile(loaded, 0.9));
         var allowed = options.Writers * options.WritesPerMinute / 60.0;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
-            server on cores {string.Join(',', options.Cores)}; {options.Writers} writers, each allowed {options.WritesPerMinute} requests a minute, sending {LargestSave.Length / 1024} KB bodies
-            writes taken {writesPerSecond:0.0}/s of {allowed:0.0}/s allowed; answers {string.Join(", ",
-                answers.OrderBy(a => a.Key).Select(a => $"{(int)a.Key}: {a.Value}"))}
-            read, idle:   median {idleMedian:0.00} ms, p90 {Percentile(idle, 0.9):0.00} ms ({idle.Count} reads)
-            read, loaded: median {loadedMedian:0.00} ms, p90 {Percentile(loaded, 0.9):0.00} ms ({loaded.Count} reads)
-            loaded / idle: median {loadedMedian / idleMedian:0.00}, p90 {Percentile(loaded, 0.9) / Percentile(idle, 0.9):0.00}
-            """));
+        var counts = string.Join(", ", answers.OrderBy(a => a.Key).Select(a => $"{(int)a.Key}: {a.Value}"));
+        var cores = string.Join(',', options.Cores);
+        string[] lines =
+        [
+            $"server on cores {cores}; {options.Writers} writers, each allowed {options.WritesPerMinute} requests "
+                + $"a minute, sending {LargestSave.Length / 1024} KB bodies",
+            $"writes taken {writesPerSecond:0.0}/s of {allowed:0.0}/s allowed; answers {counts}",
+            $"read, idle:   median {idleMedian:0.00} ms, p90 {idleTail:0.00} ms ({idle.Count} reads)",
+            $"read, loaded: median {loadedMedian:0.00} ms, p90 {loadedTail:0.00} ms ({loaded.Count} reads)",
+            $"loaded / idle: median {loadedMedian / idleMedian:0.00}, p90 {loadedTail / idleTail:0.00}",
+        ];
+        foreach (var line in lines)
+            Console.WriteLine(line);
     }
 
     private async Task<List<Task>> StartWritersAsync(
@@ -82,6 +102,8 @@ internal sealed class LatencyTrial(string url, Options options)
                 using var timer = new PeriodicTimer(every);
                 do
                 {
+                    if (!_isWriting)
+                        continue;
                     var status = await client.WriteAsync(code, "PASSWORD", LargestSave);
                     answers.AddOrUpdate(status, 1, (_, count) => count + 1);
                 }
@@ -91,11 +113,11 @@ internal sealed class LatencyTrial(string url, Options options)
         return writers;
     }
 
-    private async Task<List<double>> MeasureReadsAsync(string token, TimeSpan length, CancellationToken stop)
+    private async Task<List<double>> MeasureReadsAsync(string token, TimeSpan length)
     {
         var times = new List<double>();
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < length && !stop.IsCancellationRequested)
+        while (clock.Elapsed < length)
         {
             using var reader = new Client(url, IPAddress.Parse($"127.0.1.{1 + _nextReaderAddress++ % 250}"))
             {
