@@ -25,6 +25,7 @@ public static class CloudServer
             .AddSingleton<Accounts>()
             .AddSingleton<DocumentStore>()
             .AddSingleton<GuessLimiter>()
+            .AddSingleton<WriteBudget>()
             .AddSingleton<RemoteConfigFile>()
             .AddSingleton<TelemetryStore>()
             .AddRateLimiter(RequestLimits.Configure);

@@ -136,4 +136,24 @@ public sealed class DocumentTests : ServerTest
         Assert.Equal(HttpStatusCode.OK, (await callers[10].ReadAsync("CODE", "PASS")).Status);
         callers.ForEach(caller => caller.Dispose());
     }
+
+    [Fact]
+    public async Task LargeWritesRunOutForTheirAddressAlone()
+    {
+        // Each body is a little under 200 KB; ten fit in what an address may write in ten minutes.
+        var save = Convert.ToBase64String(new byte[150_000]);
+        for (var i = 0; i < 10; i++)
+            Assert.Equal(HttpStatusCode.NoContent, (await Player.WriteAsync("CODE", "PASS", save)).Status);
+
+        var refused = await Player.WriteAsync("CODE", "PASS", save);
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromMinutes(10)), (refused.Status, refused.RetryAfter));
+        Assert.Equal(HttpStatusCode.OK, (await Player.ReadAsync("CODE", "PASS")).Status);
+
+        using var neighbour = NewCaller("127.0.0.2");
+        await neighbour.SignInAsync();
+        Assert.Equal(HttpStatusCode.NoContent, (await neighbour.WriteAsync("EDOC", "PASS", save)).Status);
+
+        Clock.Now += TimeSpan.FromMinutes(10);
+        Assert.Equal(HttpStatusCode.NoContent, (await Player.WriteAsync("CODE", "PASS", save)).Status);
+    }
 }

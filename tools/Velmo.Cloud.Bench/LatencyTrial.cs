@@ -15,8 +15,7 @@ internal sealed class LatencyTrial(string url, Options options)
     private static readonly TimeSpan ReadEvery = TimeSpan.FromMilliseconds(25);
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
-    // The body limit, less the JSON around the data.
-    private static readonly string LargestSave = Convert.ToBase64String(new byte[(256 * 1024 - 512) / 4 * 3]);
+    private readonly string _writersSave = Convert.ToBase64String(new byte[options.SaveBytes]);
 
     private const int ROUNDS = 3;
 
@@ -40,18 +39,18 @@ internal sealed class LatencyTrial(string url, Options options)
         var answers = new ConcurrentDictionary<HttpStatusCode, int>();
         var writers = await StartWritersAsync(answers, stop.Token);
         var (idle, loaded, writing) = (new List<double>(), new List<double>(), TimeSpan.Zero);
-        var written = 0;
+        var sent = 0;
         for (var round = 0; round < ROUNDS; round++)
         {
             idle.AddRange(await MeasureReadsAsync(reader.Token!, options.Phase / ROUNDS));
 
             _isWriting = true;
             await Task.Delay(WarmUp);
-            var before = answers.GetValueOrDefault(HttpStatusCode.NoContent);
+            var before = answers.Values.Sum();
             var clock = Stopwatch.StartNew();
             loaded.AddRange(await MeasureReadsAsync(reader.Token!, options.Phase / ROUNDS));
-            (writing, written) = (writing + clock.Elapsed,
-                written + answers.GetValueOrDefault(HttpStatusCode.NoContent) - before);
+            (writing, sent) = (writing + clock.Elapsed,
+                sent + answers.Values.Sum() - before);
             _isWriting = false;
 
             // Let the last writes of the turn finish.
@@ -60,11 +59,11 @@ internal sealed class LatencyTrial(string url, Options options)
         await stop.CancelAsync();
         await Task.WhenAll(writers);
 
-        Report(idle, loaded, written / writing.TotalSeconds, answers);
+        Report(idle, loaded, sent / writing.TotalSeconds, answers);
     }
 
     private void Report(
-        List<double> idle, List<double> loaded, double writesPerSecond, IDictionary<HttpStatusCode, int> answers)
+        List<double> idle, List<double> loaded, double sentPerSecond, IDictionary<HttpStatusCode, int> answers)
     {
         var (idleMedian, idleTail) = (Percentile(idle, 0.5), Percentile(idle, 0.9));
         var (loadedMedian, loadedTail) = (Percentile(loaded, 0.5), Percentile(loaded, 0.9));
@@ -74,8 +73,8 @@ internal sealed class LatencyTrial(string url, Options options)
         string[] lines =
         [
             $"server on cores {cores}; {options.Writers} writers, each allowed {options.WritesPerMinute} requests "
-                + $"a minute, sending {LargestSave.Length / 1024} KB bodies",
-            $"writes taken {writesPerSecond:0.0}/s of {allowed:0.0}/s allowed; answers {counts}",
+                + $"a minute, sending {_writersSave.Length / 1024} KB bodies",
+            $"writers sent {sentPerSecond:0.0} requests/s of the {allowed:0.0}/s allowed; answers {counts}",
             $"read, idle:   median {idleMedian:0.00} ms, p90 {idleTail:0.00} ms ({idle.Count} reads)",
             $"read, loaded: median {loadedMedian:0.00} ms, p90 {loadedTail:0.00} ms ({loaded.Count} reads)",
             $"loaded / idle: median {loadedMedian / idleMedian:0.00}, p90 {loadedTail / idleTail:0.00}",
@@ -104,7 +103,7 @@ internal sealed class LatencyTrial(string url, Options options)
                 {
                     if (!_isWriting)
                         continue;
-                    var status = await client.WriteAsync(code, "PASSWORD", LargestSave);
+                    var status = await client.WriteAsync(code, "PASSWORD", _writersSave);
                     answers.AddOrUpdate(status, 1, (_, count) => count + 1);
                 }
                 while (await Tick(timer, stop));

@@ -5,7 +5,8 @@ using Velmo.Cloud.Bench;
 // How long a player's read of a migration document takes while many addresses write as much as they are allowed,
 // beside the same read on an idle server, measured in one run.
 //
-//   dotnet run -c Release --project tools/Velmo.Cloud.Bench [-- --cores 0,1 --writers 100 --seconds 30]
+//   dotnet run -c Release --project tools/Velmo.Cloud.Bench
+//       [-- --cores 0,1 --writers 100 --seconds 30 --save-bytes 196224]
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var options = Options.Parse(args);
 var folder = Directory.CreateTempSubdirectory("velmo-cloud-bench-");

@@ -11,9 +11,12 @@ internal static class DocumentRoutes
     {
         routes.AddEndpointFilter(RequireSignIn);
 
-        routes.MapPost("/write", (HttpRequest request, DocumentStore store, GuessLimiter limiter, NameKey key) =>
-            JsonBody.HandleAsync<Upload>(request, upload => GuessAsync(request, limiter, key, upload.Name,
-                async () => Answer(await store.WriteAsync(Account(request), upload.Name, upload.Fields)))));
+        routes.MapPost("/write", (
+            HttpRequest request, DocumentStore store, GuessLimiter limiter, WriteBudget budget, NameKey key) =>
+            budget.TryPay(request) is { } wait
+                ? Task.FromResult(TooMany(request, wait))
+                : JsonBody.HandleAsync<Upload>(request, upload => GuessAsync(request, limiter, key, upload.Name,
+                    async () => Answer(await store.WriteAsync(Account(request), upload.Name, upload.Fields)))));
 
         routes.MapPost("/read", (HttpRequest request, DocumentStore store, GuessLimiter limiter, NameKey key) =>
             JsonBody.HandleAsync<DocumentName>(request, name => GuessAsync(request, limiter, key, name,
@@ -56,15 +59,18 @@ internal static class DocumentRoutes
     {
         string[] payers = [RequestLimits.Caller(request.HttpContext), $"code {key.HashCollection(name.Collection)}"];
         if (limiter.TryPay(payers) is { } wait)
-        {
-            request.HttpContext.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds):0}";
-            return Results.StatusCode(StatusCodes.Status429TooManyRequests);
-        }
+            return TooMany(request, wait);
 
         var result = await answerAsync();
         var status = (result as IStatusCodeHttpResult)?.StatusCode;
         if (status is not (StatusCodes.Status404NotFound or StatusCodes.Status409Conflict))
             limiter.Refund(payers);
         return result;
+    }
+
+    private static IResult TooMany(HttpRequest request, TimeSpan wait)
+    {
+        request.HttpContext.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds):0}";
+        return Results.StatusCode(StatusCodes.Status429TooManyRequests);
     }
 }
