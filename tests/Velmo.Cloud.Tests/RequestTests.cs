@@ -59,7 +59,9 @@ public sealed class RequestTests : ServerTest
         for (var i = 1; i < 30; i++)
             Assert.True(ids.Add((await Player.SignInAsync())[..16]));
 
-        Assert.Equal(HttpStatusCode.TooManyRequests, (await Player.PostAsync("sign-in", "")).Status);
+        var refused = await Player.PostAsync("sign-in", "");
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
+        Assert.InRange(refused.RetryAfter!.Value, TimeSpan.FromMinutes(59), TimeSpan.FromHours(1));
     }
 
     [Fact]
