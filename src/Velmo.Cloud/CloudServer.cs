@@ -8,6 +8,7 @@ public static class CloudServer
     // A save file is a few kilobytes.
     private const int MAX_BODY_BYTES = 256 * 1024;
 
+    /// <exception cref="StartFailure">The database or the name key cannot be used; the message says why.</exception>
     public static WebApplication Create(string[] args, TimeProvider? clock = null)
     {
         // Otherwise the host watches every folder below the one that it was started in.
@@ -20,24 +21,52 @@ public static class CloudServer
             .AddSingleton(builder.Configuration.Get<CloudSettings>() ?? new CloudSettings())
             .AddSingleton(clock ?? TimeProvider.System)
             .AddSingleton<Database>()
+            .AddSingleton<NameKey>()
             .AddSingleton<Accounts>()
             .AddSingleton<DocumentStore>()
             .AddSingleton<GuessLimiter>()
+            .AddSingleton<WriteBudget>()
             .AddSingleton<RemoteConfigFile>()
             .AddSingleton<TelemetryStore>()
             .AddRateLimiter(RequestLimits.Configure);
 
         var app = builder.Build();
 
-        // A database that cannot be opened should stop the start, not fail the first player.
+        // A database or a key that cannot be used should stop the start, not fail the first player.
         app.Services.GetRequiredService<Database>();
+        app.Services.GetRequiredService<NameKey>();
 
         app.UseRateLimiter();
+        app.Use(RefuseWhenFullAsync);
         var api = app.MapGroup("/v1");
-        api.MapPost("/sign-in", (Accounts accounts) => accounts.Create()).RequireRateLimiting(RequestLimits.SIGN_IN);
+        api.MapPost("/sign-in", (Accounts accounts) => accounts.CreateAsync())
+            .RequireRateLimiting(RequestLimits.SIGN_IN);
         api.MapGet("/config", (RemoteConfigFile file) => file.Serve());
         DocumentRoutes.Map(api.MapGroup("/documents"));
         TelemetryRoutes.Map(api);
         return app;
+    }
+
+    /// <summary>Removes what is older than <paramref name="age"/>, and says how much went.</summary>
+    /// <inheritdoc cref="Create" path="/exception"/>
+    public static string Prune(string[] args, TimeSpan age)
+    {
+        var configuration = new ConfigurationBuilder().AddEnvironmentVariables().AddCommandLine(args).Build();
+        using var database = new Database(configuration.Get<CloudSettings>() ?? new CloudSettings());
+        var (documents, accounts) = DocumentStore.PruneAsync(database, TimeProvider.System.GetUtcNow() - age).Result;
+        return $"Removed {documents} documents, and {accounts} accounts that held none, from {database.Path}.";
+    }
+
+    private static async Task RefuseWhenFullAsync(HttpContext context, RequestDelegate next)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (StorageFullException full) when (!context.Response.HasStarted)
+        {
+            context.Response.StatusCode = StatusCodes.Status507InsufficientStorage;
+            await context.Response.WriteAsJsonAsync(new { error = full.Message });
+        }
     }
 }

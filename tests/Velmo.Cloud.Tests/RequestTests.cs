@@ -26,6 +26,29 @@ public sealed class RequestTests : ServerTest
     }
 
     [Fact]
+    public async Task BodiesThatAreNotSentAsJsonAreRefused()
+    {
+        // What a page of another site may post without asking first.
+        string[] types = ["text/plain", "application/x-www-form-urlencoded", "multipart/form-data"];
+        string[] routes = ["documents/write", "documents/read", "documents/delete", "events", "reports"];
+        const string BODY = """
+            {"collection":"A","document":"B","fields":{"_data":"","_v":1},"name":"ev","message":"m","keys":{}}
+            """;
+
+        foreach (var route in routes)
+        {
+            foreach (var type in types)
+            {
+                var answer = await Player.PostAsync(route, BODY, type);
+                Assert.Equal((route, type, 415), (route, type, (int)answer.Status));
+            }
+        }
+
+        Assert.Equal(HttpStatusCode.NoContent, (await Player.PostAsync("events", BODY)).Status);
+        Assert.Equal(1L, Query("SELECT count(*) FROM events"));
+    }
+
+    [Fact]
     public async Task AnOversizedBodyIsRefused() => Assert.Equal(
         HttpStatusCode.RequestEntityTooLarge, (await Player.WriteAsync("A", "B", new string('A', 300_000))).Status);
 
@@ -36,7 +59,9 @@ public sealed class RequestTests : ServerTest
         for (var i = 1; i < 30; i++)
             Assert.True(ids.Add((await Player.SignInAsync())[..16]));
 
-        Assert.Equal(HttpStatusCode.TooManyRequests, (await Player.PostAsync("sign-in", "")).Status);
+        var refused = await Player.PostAsync("sign-in", "");
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
+        Assert.InRange(refused.RetryAfter!.Value, TimeSpan.FromMinutes(59), TimeSpan.FromHours(1));
     }
 
     [Fact]

@@ -14,14 +14,26 @@ internal sealed class ServerProcess : IDisposable
 
     public ServerProcess(string databaseFile)
     {
-        string[] arguments =
-        [
-            typeof(CloudServer).Assembly.Location, "--Urls=http://127.0.0.1:0", $"--DatabaseFile={databaseFile}",
-            "--Logging:LogLevel:Default=Trace", "--Logging:LogLevel:Microsoft.AspNetCore=Trace",
-        ];
-        _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        _process = Start(
+            "--Urls=http://127.0.0.1:0", $"--DatabaseFile={databaseFile}",
+            "--Logging:LogLevel:Default=Trace", "--Logging:LogLevel:Microsoft.AspNetCore=Trace");
         _process.OutputDataReceived += (_, line) => Read(line.Data);
         _process.BeginOutputReadLine();
+    }
+
+    /// <summary>Runs the program to its end, or until it starts to listen, when it is killed.</summary>
+    /// <returns>Its exit code, and what it wrote to its standard error.</returns>
+    public static (int Code, string Errors) Run(params string[] arguments)
+    {
+        using var process = Start(arguments);
+        var errors = process.StandardError.ReadToEndAsync();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Contains(LISTENING))
+                process.Kill();
+        }
+        process.WaitForExit();
+        return (process.ExitCode, errors.Result);
     }
 
     public async Task<Caller> ConnectAsync() => new(await _url.Task);
@@ -39,6 +51,13 @@ internal sealed class ServerProcess : IDisposable
         Kill();
         _process.Dispose();
     }
+
+    private static Process Start(params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(CloudServer).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
 
     private void Read(string? line)
     {

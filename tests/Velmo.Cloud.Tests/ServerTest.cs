@@ -12,6 +12,10 @@ public abstract class ServerTest : IAsyncLifetime
     internal Caller Player { get; private set; } = null!;
     internal ManualClock Clock { get; } = new();
     protected string ConfigFile => _folder["tuning.json"];
+    protected string DatabaseFile => _folder["cloud.db"];
+
+    /// <summary>Settings of a test class's own, after the common ones.</summary>
+    protected virtual string[] Settings => [];
 
     public async ValueTask InitializeAsync()
     {
@@ -19,6 +23,7 @@ public abstract class ServerTest : IAsyncLifetime
             [
                 "--Urls=http://127.0.0.1:0", $"--DatabaseFile={_folder["cloud.db"]}",
                 $"--RemoteConfigFile={ConfigFile}", "--TelemetryRows=3", "--Logging:LogLevel:Default=Error",
+                .. Settings,
             ],
             Clock);
         await _server.StartAsync();
@@ -34,11 +39,13 @@ public abstract class ServerTest : IAsyncLifetime
         GC.SuppressFinalize(this);
     }
 
-    internal Caller NewCaller() => new(_server.Urls.Single());
+    /// <param name="from">The caller's address; 127.0.0.1 when not given.</param>
+    internal Caller NewCaller(string? from = null) =>
+        new(_server.Urls.Single(), from == null ? null : IPAddress.Parse(from));
 
     protected object? Query(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={_folder["cloud.db"]};Pooling=false");
+        using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();

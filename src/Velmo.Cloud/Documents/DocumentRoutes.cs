@@ -1,3 +1,5 @@
+using Outcome = Velmo.Cloud.DocumentStore.Outcome;
+
 namespace Velmo.Cloud;
 
 /// <summary>Writing, reading and deleting migration documents, for signed-in callers only.</summary>
@@ -9,18 +11,22 @@ internal static class DocumentRoutes
     {
         routes.AddEndpointFilter(RequireSignIn);
 
-        routes.MapPost("/write", (HttpRequest request, DocumentStore store) =>
-            JsonBody.HandleAsync<Upload>(request, upload =>
-            {
-                store.Write((long)request.HttpContext.Items[ACCOUNT]!, upload.Name, upload.Fields);
-                return Results.NoContent();
-            }));
+        routes.MapPost("/write", (
+            HttpRequest request, DocumentStore store, GuessLimiter limiter, WriteBudget budget, NameKey key) =>
+            budget.TryPay(request) is { } wait
+                ? Task.FromResult(TooMany(request, wait))
+                : JsonBody.HandleAsync<Upload>(request, upload => GuessAsync(request, limiter, key, upload.Name,
+                    async () => Answer(await store.WriteAsync(Account(request), upload.Name, upload.Fields)))));
 
-        routes.MapPost("/read", (HttpRequest request, DocumentStore store, GuessLimiter limiter) =>
-            GuessAsync(request, limiter, name => store.Read(name) is { } fields ? Results.Ok(fields) : null));
+        routes.MapPost("/read", (HttpRequest request, DocumentStore store, GuessLimiter limiter, NameKey key) =>
+            JsonBody.HandleAsync<DocumentName>(request, name => GuessAsync(request, limiter, key, name,
+                async () => await store.ReadAsync(Account(request), name) is { } fields
+                    ? Results.Ok(fields)
+                    : Results.NotFound())));
 
-        routes.MapPost("/delete", (HttpRequest request, DocumentStore store, GuessLimiter limiter) =>
-            GuessAsync(request, limiter, name => store.Delete(name) ? Results.NoContent() : null));
+        routes.MapPost("/delete", (HttpRequest request, DocumentStore store, GuessLimiter limiter, NameKey key) =>
+            JsonBody.HandleAsync<DocumentName>(request, name => GuessAsync(request, limiter, key, name,
+                async () => Answer(await store.DeleteAsync(Account(request), name)))));
     }
 
     private static async ValueTask<object?> RequireSignIn(
@@ -34,18 +40,37 @@ internal static class DocumentRoutes
         return await next(call);
     }
 
-    /// <summary>Answers a request whose result tells the caller whether a name exists.</summary>
-    private static Task<IResult> GuessAsync(
-        HttpRequest request, GuessLimiter limiter, Func<DocumentName, IResult?> answerIfFound) =>
-        JsonBody.HandleAsync<DocumentName>(request, name =>
-        {
-            var caller = RequestLimits.Caller(request.HttpContext);
-            if (!limiter.TryPay(caller))
-                return Results.StatusCode(StatusCodes.Status429TooManyRequests);
-            if (answerIfFound(name) is not { } answer)
-                return Results.NotFound();
+    private static long Account(HttpRequest request) => (long)request.HttpContext.Items[ACCOUNT]!;
 
-            limiter.Refund(caller);
-            return answer;
-        });
+    private static IResult Answer(Outcome outcome) => outcome switch
+    {
+        Outcome.Done => Results.NoContent(),
+        Outcome.Forbidden => Results.StatusCode(StatusCodes.Status403Forbidden),
+        Outcome.Conflict => Results.Conflict(),
+        _ => Results.NotFound(),
+    };
+
+    /// <summary>
+    /// Answers a request whose result tells the caller something about a name: whether it exists, or whose it is.
+    /// Only the answers that a right code and password earn are refunded.
+    /// </summary>
+    private static async Task<IResult> GuessAsync(
+        HttpRequest request, GuessLimiter limiter, NameKey key, DocumentName name, Func<Task<IResult>> answerAsync)
+    {
+        string[] payers = [RequestLimits.Caller(request.HttpContext), $"code {key.HashCollection(name.Collection)}"];
+        if (limiter.TryPay(payers) is { } wait)
+            return TooMany(request, wait);
+
+        var result = await answerAsync();
+        var status = (result as IStatusCodeHttpResult)?.StatusCode;
+        if (status is not (StatusCodes.Status404NotFound or StatusCodes.Status409Conflict))
+            limiter.Refund(payers);
+        return result;
+    }
+
+    private static IResult TooMany(HttpRequest request, TimeSpan wait)
+    {
+        request.HttpContext.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds):0}";
+        return Results.StatusCode(StatusCodes.Status429TooManyRequests);
+    }
 }

@@ -11,9 +11,13 @@ internal static class JsonBody
         RespectRequiredConstructorParameters = true,
     };
 
-    public static async Task<IResult> HandleAsync<T>(HttpRequest request, Func<T, IResult> handle)
+    public static async Task<IResult> HandleAsync<T>(HttpRequest request, Func<T, Task<IResult>> handleAsync)
         where T : class, IRequestBody
     {
+        // A web page may post a form or plain text to any site without asking first, but not JSON.
+        if (!request.HasJsonContentType())
+            return Results.StatusCode(StatusCodes.Status415UnsupportedMediaType);
+
         T? body;
         try
         {
@@ -28,6 +32,6 @@ internal static class JsonBody
             return Results.BadRequest();
         }
 
-        return body?.IsValid() == true ? handle(body) : Results.BadRequest();
+        return body?.IsValid() == true ? await handleAsync(body) : Results.BadRequest();
     }
 }

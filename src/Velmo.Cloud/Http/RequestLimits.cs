@@ -16,6 +16,12 @@ internal static class RequestLimits
     public static void Configure(RateLimiterOptions options)
     {
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+        options.OnRejected = (refusal, _) =>
+        {
+            if (refusal.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
+                refusal.HttpContext.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds):0}";
+            return ValueTask.CompletedTask;
+        };
         options.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(
             context => Allow(context, REQUESTS_PER_MINUTE, TimeSpan.FromMinutes(1)));
         options.AddPolicy(SIGN_IN, context => Allow(context, SIGN_INS_PER_HOUR, TimeSpan.FromHours(1)));

@@ -15,11 +15,12 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     private const int TOKEN_LENGTH = 64;
     private const string BEARER = "Bearer ";
 
-    public Credentials Create()
+    public async Task<Credentials> CreateAsync()
     {
         var token = RandomNumberGenerator.GetHexString(TOKEN_LENGTH);
-        database.Execute(
-            "INSERT INTO accounts (token_hash, created_at) VALUES ($1, $2)", Hash(token), clock.GetUtcNow());
+        var (hash, now) = (Hash(token), clock.GetUtcNow());
+        await database.ChangeAsync(changes =>
+            changes.Execute("INSERT INTO accounts (token_hash, created_at) VALUES ($1, $2)", hash, now));
         return new Credentials(RandomNumberGenerator.GetString(ID_ALPHABET, ID_LENGTH), token);
     }
 

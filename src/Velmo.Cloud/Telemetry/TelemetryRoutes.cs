@@ -6,15 +6,16 @@ internal static class TelemetryRoutes
     public static void Map(RouteGroupBuilder routes)
     {
         routes.MapPost("/events", (HttpRequest request, TelemetryStore store) =>
-            AcceptAsync<AnalyticsEvent>(request, store.Add));
+            AcceptAsync<AnalyticsEvent>(request, store.AddAsync));
         routes.MapPost("/reports", (HttpRequest request, TelemetryStore store) =>
-            AcceptAsync<ErrorReport>(request, store.Add));
+            AcceptAsync<ErrorReport>(request, store.AddAsync));
     }
 
-    private static Task<IResult> AcceptAsync<T>(HttpRequest request, Action<T> keep) where T : class, IRequestBody =>
-        JsonBody.HandleAsync<T>(request, body =>
+    private static Task<IResult> AcceptAsync<T>(HttpRequest request, Func<T, Task> keepAsync)
+        where T : class, IRequestBody =>
+        JsonBody.HandleAsync<T>(request, async body =>
         {
-            keep(body);
+            await keepAsync(body);
             return Results.NoContent();
         });
 }

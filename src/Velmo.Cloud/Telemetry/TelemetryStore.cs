@@ -5,17 +5,25 @@ namespace Velmo.Cloud;
 /// <summary>The latest events and error reports. Anybody may send them, so the oldest make room.</summary>
 internal sealed class TelemetryStore(Database database, CloudSettings settings, TimeProvider clock)
 {
-    public void Add(AnalyticsEvent entry) => database.Execute(
-        """
-        INSERT INTO events (received_at, name) VALUES ($1, $2);
-        DELETE FROM events WHERE id <= last_insert_rowid() - $3;
-        """,
-        clock.GetUtcNow(), entry.Name, settings.TelemetryRows);
+    public Task AddAsync(AnalyticsEvent entry)
+    {
+        var now = clock.GetUtcNow();
+        return database.ChangeAsync(changes => changes.Execute(
+            """
+            INSERT INTO events (received_at, name) VALUES ($1, $2);
+            DELETE FROM events WHERE id <= last_insert_rowid() - $3;
+            """,
+            now, entry.Name, settings.TelemetryRows));
+    }
 
-    public void Add(ErrorReport report) => database.Execute(
-        """
-        INSERT INTO reports (received_at, message, keys) VALUES ($1, $2, $3);
-        DELETE FROM reports WHERE id <= last_insert_rowid() - $4;
-        """,
-        clock.GetUtcNow(), report.Message, JsonSerializer.Serialize(report.Keys), settings.TelemetryRows);
+    public Task AddAsync(ErrorReport report)
+    {
+        var (now, keys) = (clock.GetUtcNow(), JsonSerializer.Serialize(report.Keys));
+        return database.ChangeAsync(changes => changes.Execute(
+            """
+            INSERT INTO reports (received_at, message, keys) VALUES ($1, $2, $3);
+            DELETE FROM reports WHERE id <= last_insert_rowid() - $4;
+            """,
+            now, report.Message, keys, settings.TelemetryRows));
+    }
 }
