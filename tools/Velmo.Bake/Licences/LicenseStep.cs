@@ -14,6 +14,8 @@ internal sealed partial class LicenseStep : IBakeStep
 
     public IReadOnlyList<string> Inputs => ["content/licences", "tools/Velmo.Bake/Licences"];
 
+    public IReadOnlyList<string> Libraries => [];
+
     private static IEnumerable<string> NoticeFiles =>
         Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Notices")).Order(StringComparer.Ordinal);
 
