@@ -33,6 +33,8 @@ public sealed class FailureTests : WindowTest
 
         DismissMessageBox(game);
         AssertEndsSaying(complaint, game);
+        if (file.StartsWith("Resources/"))
+            Assert.Contains("Unpack the game again", Assert.Single(game.Errors));
     }
 
     [Fact]

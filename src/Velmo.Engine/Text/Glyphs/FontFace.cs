@@ -94,7 +94,7 @@ internal sealed class FontFace
             ? Directory.EnumerateFiles(folder, "*.ttf").Order(StringComparer.Ordinal)
             : [];
         // A damaged file is passed over: the installed fonts, or the system's, stand in for it.
-        return files.Select(SKTypeface.FromFile).OfType<SKTypeface>()
+        return files.Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>()
             .ToLookup(face => face.FamilyName, StringComparer.OrdinalIgnoreCase);
     }
 

@@ -44,10 +44,11 @@ public sealed class BakerTests
     public void ModelsAreFingerprintedWithTheEngineThatShapedThem()
     {
         string engine = typeof(Node).Assembly.Location;
+        static IReadOnlyList<string> Called(IBakeStep step) => step.Libraries;
 
-        Assert.Contains(engine, new SealStep().Libraries);
-        Assert.Contains(engine, new SceneryStep().Libraries);
-        Assert.DoesNotContain(engine, new CopyStep("shaders", "Shaders").Libraries);
+        Assert.Contains(engine, Called(new SealStep()));
+        Assert.Contains(engine, Called(new SceneryStep()));
+        Assert.DoesNotContain(engine, Called(new CopyStep("shaders", "Shaders")));
     }
 
     private sealed class CallingStep(IReadOnlyList<string> libraries) : IBakeStep
