@@ -6,10 +6,11 @@ cd "$(dirname "$0")"
 source scripts/common.sh
 
 all_runtimes=(linux-x64 linux-arm64 win-x64 osx-x64 osx-arm64)
-runtimes=("${@:-${all_runtimes[@]}}")
+runtimes=("$@")
+[ $# -gt 0 ] || runtimes=("${all_runtimes[@]}")
 largest=$((80 * 1024 * 1024))
 
-# The families that the game asks for first, as files, and the licences under which they may travel with it.
+# The families that the game asks for first, which the archives carry so that it looks the same everywhere.
 fonts=(quicksand/Quicksand-Bold.ttf motoya-l-maruberi/MTLmr3m.ttf)
 
 require_dotnet
