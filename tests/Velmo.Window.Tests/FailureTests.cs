@@ -16,9 +16,9 @@ public sealed class FailureTests : WindowTest
     }
 
     [Theory]
-    [InlineData("Resources/Art/pictures.png", "cut short", "\"Art/pictures.png\" is damaged")]
-    [InlineData("Resources/Shaders/ui.frag", "cut short", "\"Shaders/ui.frag\" is damaged")]
-    [InlineData("Resources/Art/pictures.json", "deleted", "\"Art/pictures.json\" is missing")]
+    [InlineData("Resources/Art/pictures.png", "cut short", "\"Art/pictures.png\" is damaged. Unpack the game again")]
+    [InlineData("Resources/Shaders/ui.frag", "cut short", "\"Shaders/ui.frag\" is damaged. Unpack the game again")]
+    [InlineData("Resources/Art/pictures.json", "deleted", "\"Art/pictures.json\" is missing. Unpack the game again")]
     [InlineData("appsettings.json", "cut short", "\"appsettings.json\" is missing or damaged")]
     public void ABrokenFileIsNamed(string file, string harm, string complaint)
     {
@@ -33,8 +33,6 @@ public sealed class FailureTests : WindowTest
 
         DismissMessageBox(game);
         AssertEndsSaying(complaint, game);
-        if (file.StartsWith("Resources/"))
-            Assert.Contains("Unpack the game again", Assert.Single(game.Errors));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Velmo.Bake;
 /// </summary>
 internal interface IBakeStep
 {
-    /// <summary>The game's own libraries, whose colours, maths, rotations and shading shape what most steps make.</summary>
+    /// <summary>The game's own libraries, whose colours, maths, rotations and shading shape most results.</summary>
     static readonly IReadOnlyList<string> GameLibraries =
     [
         .. new[] { typeof(Node), typeof(AppSettings), typeof(ResourcePath) }
