@@ -16,10 +16,12 @@ public sealed class FailureTests : WindowTest
     }
 
     [Theory]
-    [InlineData("Resources/Art/pictures.png", "cut short", "\"Art/pictures.png\" is damaged")]
-    [InlineData("Resources/Shaders/ui.frag", "cut short", "\"Shaders/ui.frag\" is damaged")]
-    [InlineData("Resources/Art/pictures.json", "deleted", "\"Art/pictures.json\" is missing")]
-    [InlineData("Resources/Master/AreaMaster.dat", "cut short", "\"Master/AreaMaster.dat\" is damaged")]
+    [InlineData("Resources/Art/pictures.png", "cut short", "\"Art/pictures.png\" is damaged. Unpack the game again")]
+    [InlineData("Resources/Shaders/ui.frag", "cut short",
+        "\"Shaders/ui.frag\" is damaged, or the graphics driver cannot use it. Unpack the game again")]
+    [InlineData("Resources/Art/pictures.json", "deleted", "\"Art/pictures.json\" is missing. Unpack the game again")]
+    [InlineData("Resources/Master/AreaMaster.dat", "cut short",
+        "\"Master/AreaMaster.dat\" is damaged. Unpack the game again")]
     [InlineData("appsettings.json", "cut short", "\"appsettings.json\" is missing or damaged")]
     public void ABrokenFileIsNamed(string file, string harm, string complaint)
     {

@@ -26,6 +26,9 @@ internal sealed class NewPlayer(GameWindow window)
             ReadOn(page);
     }
 
+    /// <summary>Waits until the tutorial's card has a sentence to read.</summary>
+    public Screenshot WaitForASentence() => Look(InvitesToReadOn, "a sentence to read");
+
     public void ReadTheLastSentence()
     {
         ReadOn(Look(InvitesToReadOn));

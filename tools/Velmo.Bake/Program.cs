@@ -20,6 +20,7 @@ IBakeStep[] steps =
     new SceneryStep(),
     new LagoonStep(),
     new NotificationIconStep(),
+    new ProgramIconStep(),
     new PictureStep(),
     new LicenseStep(),
     new SoundStep(),

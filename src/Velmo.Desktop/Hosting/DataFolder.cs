@@ -1,6 +1,10 @@
 namespace Velmo.Desktop;
 
-/// <summary>The user's folder for everything that the game writes: <c>$XDG_DATA_HOME/velmo</c> on Linux.</summary>
+/// <summary>
+/// The user's folder for everything that the game writes: <c>$XDG_DATA_HOME/velmo</c> on Linux,
+/// <c>%LOCALAPPDATA%\velmo</c> on Windows and <c>~/Library/Application Support/velmo</c> on macOS. The program's own
+/// folder may be read-only, so nothing is written there.
+/// </summary>
 internal static class DataFolder
 {
     public static string FullPath { get; } = Path.Combine(

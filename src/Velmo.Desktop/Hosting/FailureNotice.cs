@@ -22,7 +22,9 @@ internal static class FailureNotice
     private static string? Explain(Exception? failure) => failure switch
     {
         null => null,
-        FatalException or ResourceException => failure.Message,
+        FatalException => failure.Message,
+        // The resources come with the program, so a fresh copy of it mends them.
+        ResourceException => $"{failure.Message} Unpack the game again to mend it.",
         DllNotFoundException => $"A system library is missing. The details are in {DetailsFile}.",
         _ => Explain(failure.InnerException),
     };

@@ -5,9 +5,12 @@ public sealed record Device
 {
     public static Device Current
     {
-        get => field ?? throw new InvalidOperationException("The game loop has not been started.");
-        internal set;
+        get => Started ?? throw new InvalidOperationException("The game loop has not been started.");
+        internal set => Started = value;
     }
+
+    /// <summary>The machine, once the game loop has been started.</summary>
+    internal static Device? Started { get; private set; }
 
     public required IClock Clock { get; init; }
 

@@ -5,7 +5,7 @@ namespace Velmo.Bake;
 
 /// <summary>
 /// Runs a step when its inputs have changed or a result is missing. Each step leaves a stamp beside the output folder:
-/// the fingerprint of its inputs, then the files that it wrote.
+/// the fingerprint of its inputs and of the code that it calls, then the files that it wrote.
 /// </summary>
 internal sealed class Baker(string repositoryRoot, string outputRoot)
 {
@@ -40,6 +40,11 @@ internal sealed class Baker(string repositoryRoot, string outputRoot)
         {
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(repositoryRoot, file)));
             hash.AppendData(File.ReadAllBytes(file));
+        }
+        foreach (string library in step.Libraries)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetFileName(library)));
+            hash.AppendData(File.ReadAllBytes(library));
         }
         return Convert.ToHexString(hash.GetHashAndReset());
     }

@@ -7,6 +7,8 @@ internal sealed class CopyStep(string contentFolder, string resourceFolder) : IB
 
     public IReadOnlyList<string> Inputs => [$"content/{contentFolder}"];
 
+    public IReadOnlyList<string> Libraries => [];
+
     public void Run(BakeContext context)
     {
         string source = context.Content(contentFolder);

@@ -14,6 +14,9 @@ internal sealed class FontFace
     private static readonly Dictionary<(string Family, int Weight, bool Bold), FontFace> Known = [];
     private static readonly Dictionary<(int CodePoint, bool Bold), FontFace> SystemChoices = [];
 
+    // A packaged game carries its fonts in the resources, so that it looks the same where they are not installed.
+    private static readonly Lazy<ILookup<string, SKTypeface>> Carried = new(FindCarried);
+
     private readonly Dictionary<int, Glyph> _glyphs = [];
     private readonly Dictionary<int, float> _kerns = [];
     private readonly SKFont _measuring;
@@ -37,6 +40,12 @@ internal sealed class FontFace
 
     public static FontFace? Installed(string family, bool bold)
     {
+        if (Carried.Value[family].ToArray() is [SKTypeface first, ..] carried)
+        {
+            SKTypeface chosen = bold ? carried.FirstOrDefault(face => IsBold(face.FontStyle)) ?? first : first;
+            return Share(chosen, bold);
+        }
+
         using SKFontStyleSet styles = SKFontManager.Default.GetFontStyles(family);
         if (styles.Count == 0)
             return null;
@@ -76,6 +85,17 @@ internal sealed class FontFace
             _kerns[pair] = kern = units == 0 ? 0 : (float)units / Typeface.UnitsPerEm;
         }
         return kern;
+    }
+
+    private static ILookup<string, SKTypeface> FindCarried()
+    {
+        string? folder = Device.Started is { } device ? Path.Combine(device.ResourceFolder, "Fonts") : null;
+        IEnumerable<string> files = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*.ttf").Order(StringComparer.Ordinal)
+            : [];
+        // A damaged file is passed over: the installed fonts, or the system's, stand in for it.
+        return files.Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>()
+            .ToLookup(face => face.FamilyName, StringComparer.OrdinalIgnoreCase);
     }
 
     private static bool IsBold(SKFontStyle style) => style.Weight >= (int)SKFontStyleWeight.SemiBold;

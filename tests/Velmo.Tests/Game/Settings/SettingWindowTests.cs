@@ -82,6 +82,11 @@ public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
 
         Assert.All(packages, package => Assert.Contains(package, shown.Value));
         Assert.Contains("libjpeg-turbo", shown.Value);
+        // The packages carry the fonts, whose licences ask to be passed on in full.
+        Assert.Contains("Quicksand", shown.Value);
+        Assert.Contains("MotoyaLMaru", shown.Value);
+        Assert.Contains("TERMS AND CONDITIONS FOR USE, REPRODUCTION, AND DISTRIBUTION", shown.Value);
+        Assert.Contains("PERMISSION & CONDITIONS", shown.Value);
         Assert.False(shown.LacksGlyph);
     }
 
