@@ -1,6 +1,6 @@
 namespace Velmo.Tests;
 
-/// <summary>The feeding lesson's texts, which also take drags, meet a player who clicks before a sentence is out.</summary>
+/// <summary>The feeding lesson's texts, which take drags too, meet a player who clicks before they are out.</summary>
 public sealed class TutorialTapTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
