@@ -61,8 +61,8 @@ public class StackableCanvas : Component, IBackKeyHandler, IStackableCanvasAnima
     }
 
     /// <summary>A layer with text fields opens ready for typing in the first of them.</summary>
-    internal void FocusFirstField() =>
-        Node.FindBelow<InputField>().FirstOrDefault(field => field is { Interactable: true, Node.IsLive: true })?.Focus();
+    internal void FocusFirstField() => Node.FindBelow<InputField>()
+        .FirstOrDefault(field => field is { Interactable: true, Node.IsLive: true })?.Focus();
 
     public virtual void PlayOpenAnimation(Action? onFinished) => onFinished?.Invoke();
 
