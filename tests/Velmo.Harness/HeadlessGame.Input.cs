@@ -15,6 +15,14 @@ public sealed partial class HeadlessGame
         PointerUp(at);
     }
 
+    /// <summary>Holds the button for some frames; with none, the press and the release come in the same frame.</summary>
+    public void Click(Vector2 at, int heldFrames)
+    {
+        Input.Post(new(InputKind.PointerDown) { Position = at, PointerId = InputEvent.Mouse });
+        Step(heldFrames);
+        PointerUp(at);
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         PointerDown(from);

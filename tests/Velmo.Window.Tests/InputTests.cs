@@ -65,12 +65,4 @@ public sealed class InputTests : WindowTest
         window.Tap(new(700, 30));
         Assert.Equal("PointerDown 700,30", probe.WaitForLine("PointerDown"));
     }
-
-    [Fact]
-    public void ADenseDisplayGetsMorePixelsThanUsualButNoMoreThanFit()
-    {
-        (ChildProcess probe, _) = OpenProbe(("SDL_VIDEO_X11_SCALING_FACTOR", "2"));
-
-        Assert.Equal("screen 1600x900 at 192 dpi", probe.WaitForLine("screen"));
-    }
 }

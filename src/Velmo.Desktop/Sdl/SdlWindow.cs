@@ -11,6 +11,9 @@ public sealed unsafe class SdlWindow : IDisposable
     private const int MinimumWidth = 800;
     private const int MinimumHeight = 450;
 
+    // The borders and title bar of a usual desktop at its own scale, in pixels.
+    private static readonly Vector2 FrameRoom = new(16, 56);
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly SDL_WindowFlags _outOfSight;
@@ -89,14 +92,18 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    // X11 and Windows measure windows in pixels and leave the desktop's scale to the program.
+    // X11 and Windows measure windows in pixels and leave the desktop's scale to the program. The usable bounds take
+    // in the frame that the desktop adds, with its title bar, which is as yet unknown; so room is left for a generous
+    // one, drawn at the desktop's scale.
     private static float FittingScale(int width, int height)
     {
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(display, &desktop))
             return 1;
-        float room = MathF.Min((float)desktop.w / width, (float)desktop.h / height);
-        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), room));
+        float scale = SDL_GetDisplayContentScale(display);
+        Vector2 frame = FrameRoom * MathF.Max(1, scale);
+        float room = MathF.Min((desktop.w - frame.X) / width, (desktop.h - frame.Y) / height);
+        return MathF.Max(1, MathF.Min(scale, room));
     }
 }

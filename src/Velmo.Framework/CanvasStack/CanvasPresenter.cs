@@ -10,6 +10,8 @@ public abstract class CanvasPresenter : Component, IBasePresenter, IBackKeyHandl
 
     public abstract void OnReceiveBackKeyEvent();
 
+    public virtual void OnReceiveEnterKeyEvent() { }
+
     public T PushCanvas<T>(T canvas) where T : StackableCanvas => CanvasHelper.PushCanvas(Stack, canvas);
 
     public T PushCanvasTemplate<T>(Template<T> template) where T : StackableCanvas =>

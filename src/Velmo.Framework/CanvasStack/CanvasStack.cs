@@ -49,6 +49,7 @@ public sealed class CanvasStack : Component
         _stack.Add(canvas);
         canvas.OnCanvasEventAfterPushToStack();
         canvas.Event.OnAfterPushedToStack?.Invoke();
+        canvas.FocusFirstField();
 
         IsCanvasAnimating = true;
         canvas.PlayOpenCanvasSubAnimation();

@@ -44,6 +44,26 @@ public class StackableCanvas : Component, IBackKeyHandler, IStackableCanvasAnima
 
     public virtual void OnReceiveBackKeyEvent() { }
 
+    /// <summary>Presses the layer's coral button, when it shows just one that can be pressed.</summary>
+    public virtual void OnReceiveEnterKeyEvent()
+    {
+        SafeButton? main = null;
+        foreach (ButtonLook look in Node.FindBelow<ButtonLook>())
+        {
+            if (look.Style != ButtonStyle.Main || look.Node.Find<SafeButton>() is not { Interactable: true } button
+                || !look.Node.IsLive)
+                continue;
+            if (main is not null)
+                return;
+            main = button;
+        }
+        main?.Button.Click();
+    }
+
+    /// <summary>A layer with text fields opens ready for typing in the first of them.</summary>
+    internal void FocusFirstField() => Node.FindBelow<InputField>()
+        .FirstOrDefault(field => field is { Interactable: true, Node.IsLive: true })?.Focus();
+
     public virtual void PlayOpenAnimation(Action? onFinished) => onFinished?.Invoke();
 
     public virtual void PlayCloseAnimation(Action? onFinished) => onFinished?.Invoke();

@@ -26,6 +26,13 @@ public abstract class ScenePresenter : CanvasPresenter
         return true;
     }
 
+    /// <summary>Enter belongs to the top layer, once it stands still.</summary>
+    public override void OnReceiveEnterKeyEvent()
+    {
+        if (CanvasStack is { TopCanvas: { } top, IsCanvasAnimating: false })
+            top.OnReceiveEnterKeyEvent();
+    }
+
     /// <summary>The scene's own answer to the back key.</summary>
     protected abstract void OnBack();
 

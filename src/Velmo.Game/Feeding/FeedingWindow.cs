@@ -17,4 +17,7 @@ public sealed class FeedingWindow : BaseWindow<FeedingPresenter, FeedingView>
         Presenter.OnNextUnitSelected = () => OnNextUnitSelected?.Invoke();
         Presenter.Initialize(targetUnit);
     }
+
+    // Its coral button throws a fish, which is for the hand alone.
+    public override void OnReceiveEnterKeyEvent() { }
 }

@@ -15,9 +15,13 @@ internal static class SeaScene
             Frame.Safe(
                 Buttons.Round("back").With(new GuideTarget(GuideSpot.SeaBack)).Anchored(Anchor.TopLeft)
                     .As(out SafeButton back),
-                Caption(swimmerCount > 0 ? "ui_sea_caption" : "ui_sea_empty").Anchored(Anchor.Bottom)),
+                Caption(swimmerCount > 0 ? "ui_sea_caption" : "ui_sea_empty").Anchored(Anchor.Bottom)
+                    .As(out UiNode caption)),
             CanvasStack.Create().As(out CanvasStack stack)));
 
+        // That no seal lives here stays true, and stays said.
+        if (swimmerCount > 0)
+            root.Add(new SeaHint(caption, screenInput));
         root.Add(new SeaView());
         root.Add(new SeaPresenter(world.UnitPath, screenInput, back)
         {

@@ -15,6 +15,9 @@ public sealed class SeaScreenInput(Camera worldCamera, Node lookTarget) : Compon
 
     public event Action<SeaUnit> OnUnitClicked = _ => { };
 
+    /// <summary>At the start of each drag that turns the view.</summary>
+    public event Action OnLookedAbout = () => { };
+
     /// <summary>Radians for each pixel of a drag.</summary>
     public Vector2 CameraRotationSpeed { get; init; } = new(0.015f);
 
@@ -35,7 +38,12 @@ public sealed class SeaScreenInput(Camera worldCamera, Node lookTarget) : Compon
 
     public void OnPotentialDrag(PointerEvent pointer) => _movedDistance = 0;
 
-    public void OnBeginDrag(PointerEvent pointer) => _movedDistance = 0;
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        _movedDistance = 0;
+        if (_enableInput && Gesture.CanLookAbout)
+            OnLookedAbout();
+    }
 
     public void OnDrag(PointerEvent pointer)
     {

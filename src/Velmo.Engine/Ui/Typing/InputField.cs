@@ -14,7 +14,9 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
     private (double Time, int Caret) _lastPress = (double.MinValue, 0);
     private Rect _reportedCaret;
 
-    static InputField() => ProcessState.OnReset(() => Focused = null);
+    private static long _enterTakenIn = -1;
+
+    static InputField() => ProcessState.OnReset(() => (Focused, _enterTakenIn) = (null, -1));
 
     internal InputField(InputFieldView view) => _view = view;
 
@@ -54,6 +56,9 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
 
     /// <summary>The field that has the keyboard.</summary>
     internal static InputField? Focused { get; private set; }
+
+    /// <summary>Whether a field has used this frame's Enter, which then means nothing more.</summary>
+    public static bool HasTakenEnter => _enterTakenIn == Time.Frame;
 
     public void Focus()
     {
@@ -144,11 +149,40 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
         if (key is { Key: Key.V, Modifiers: KeyModifiers.Shortcut })
             Type(Device.Current.TextEntry.Clipboard);
         else if (key.Key == Key.Enter && Text.Wraps)
-            Type("\n");
-        else if (key is { Key: Key.Enter, IsRepeat: false })
-            Submitted?.Invoke();
+            TakeEnter(() => Type("\n"));
+        else if (key is { Key: Key.Enter, IsRepeat: false } && Submitted is { } submitted)
+            TakeEnter(submitted);
+        else if (key.Key == Key.Tab)
+            FocusNext(key.Modifiers.HasFlag(KeyModifiers.Shift) ? -1 : 1);
         else
             Edit(() => EditingKeys.Apply(key, _editor, _view));
+    }
+
+    private static void TakeEnter(Action use)
+    {
+        _enterTakenIn = Time.Frame;
+        use();
+    }
+
+    /// <summary>Goes round the fields of this field's layer, in the order in which they stand.</summary>
+    private void FocusNext(int step)
+    {
+        Node layer = Node;
+        for (Node? node = Node; node is not null; node = node.Parent)
+        {
+            if (node.Find<Canvas>() is { OverridesSorting: true })
+            {
+                layer = node;
+                break;
+            }
+        }
+        List<InputField> fields = [.. layer.FindBelow<InputField>().Where(field => field.TakesInput)];
+        int index = fields.IndexOf(this);
+        if (fields.Count < 2 || index < 0)
+            return;
+        InputField next = fields[(index + step + fields.Count) % fields.Count];
+        next.Focus();
+        next.SelectAll();
     }
 
     private void Type(string text)

@@ -16,6 +16,9 @@ internal static class TutorialGuideTemplate
         {
             GuideSpot.Food => (new Vector2(28, 44), 44),
             GuideSpot.MiniGame => (new Vector2(28, 44), 30),
+
+            // Close round the card, so that the ring follows its corners and nothing of the beach shows in between.
+            GuideSpot.SealLevels => (new Vector2(14), 39),
             _ => (new Vector2(22), 38),
         };
 
@@ -35,23 +38,10 @@ internal static class TutorialGuideTemplate
         return root.Add(new TutorialGuide { Animator = animator, Button = button });
     }
 
-    // The spotlight's mesh would stretch round corners out of shape, so it cuts a square hole with a rim of no width,
-    // and four pieces round it off.
-    private static TutorialFocus Hole(Vector2 padding, float radius)
-    {
-        const float rimScale = 0.001f;
-        Sprite sprite = Sprite.Named("tutorial/spotlight");
-        sprite = sprite with { Size = sprite.Size * rimScale, Border = sprite.Border * rimScale };
-
-        UiNode Corner(Anchor at) => new UiNode { Scale = new Vector2(1 - 2 * at.Min.X, 2 * at.Min.Y - 1) }
-            .With(new Image { Sprite = Sprite.Named("tutorial/corner"), Color = Dark }).Sized(radius).Anchored(at);
-
-        return Ui.Overlay(
-                Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight))
-            .Centered()
-            .With(new Image { Sprite = sprite, Color = Dark })
-            .Add(new TutorialFocus { TargetPadding = padding });
-    }
+    private static TutorialFocus Hole(Vector2 padding, float radius) =>
+        Ui.Overlay().Centered()
+            .With(new Image { Sprite = Sprite.Named("tutorial/spotlight"), Color = Dark })
+            .Add(new TutorialFocus { TargetPadding = padding, Radius = radius });
 
     private static UiNode Ripple(float radius)
     {

@@ -11,4 +11,7 @@ public sealed class TutorialFeedingWindow : BaseWindow<TutorialFeedingPresenter,
     }
 
     public void Initialize(UnitView targetUnit) => Presenter.Initialize(targetUnit);
+
+    // Its coral button throws a fish, which is for the hand alone.
+    public override void OnReceiveEnterKeyEvent() { }
 }

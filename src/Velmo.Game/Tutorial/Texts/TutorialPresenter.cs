@@ -17,10 +17,10 @@ public sealed class TutorialPresenter(TutorialView view, AudioClip seText) : Win
 
     private void OnClicked()
     {
-        if (view.IsFinishedToShowText)
-            OnNext();
-        else
+        if (view.WasTypingAtPress || !view.IsFinishedToShowText)
             view.ShowTextImmediately();
+        else
+            OnNext();
     }
 
     private void OnNext()

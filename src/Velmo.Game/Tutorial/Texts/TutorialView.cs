@@ -23,6 +23,12 @@ public sealed class TutorialView : WindowViewWithSound
 
     public bool IsFinishedToShowText => _textShowRoutine is null;
 
+    /// <summary>
+    /// Whether the tap being made began while a sentence was typing. Such a tap only completes the sentence, even when
+    /// the typing ends while the button is held, so a slow click never carries on past a sentence unread.
+    /// </summary>
+    public bool WasTypingAtPress { get; private set; }
+
     public bool IsHidden => Animator?.CurrentHash == AnimationKey.UI.CLOSE;
 
     public void ShowUI() => PlayOpenAnimation(null);
@@ -57,7 +63,12 @@ public sealed class TutorialView : WindowViewWithSound
     protected override void OnWake()
     {
         UpdateFinishedIndicator(false);
-        InputFrame.OnClicked = () => OnClicked?.Invoke();
+        InputFrame.OnPressed = () => WasTypingAtPress = !IsFinishedToShowText;
+        InputFrame.OnClicked = () =>
+        {
+            OnClicked?.Invoke();
+            WasTypingAtPress = false;
+        };
     }
 
     private IEnumerator<Wait> TypeOut()

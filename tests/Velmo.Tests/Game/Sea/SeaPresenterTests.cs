@@ -51,6 +51,26 @@ public sealed class SeaPresenterTests : OceanTest
         Assert.Equal(1, Game.Ads.Interstitial.ShownCount);
     }
 
+    [Theory]
+    [InlineData(1, false, "ui_sea_caption", false)]
+    [InlineData(1, true, "ui_sea_caption", false)]
+    [InlineData(0, false, "ui_sea_empty", true)]
+    public void TheHintMakesWayAfterAWhileOrAtTheFirstDrag(int seals, bool drags, string key, bool stays)
+    {
+        DiveWith(seals);
+        string caption = TextProvider.Find(key);
+        Game.Run(1);
+        Assert.Contains(caption, Game.VisibleTexts());
+
+        if (drags)
+            Game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(200, 0));
+        else
+            Game.Run(SeaHint.SHOWN_SECONDS);
+        Game.Run(1);
+
+        Assert.Equal(stays, Game.VisibleTexts().Contains(caption));
+    }
+
     [Fact]
     public void TheLessonIgnoresTheBackKeyAndGoesHomeByItself()
     {

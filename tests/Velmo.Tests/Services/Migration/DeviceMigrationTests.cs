@@ -35,6 +35,32 @@ public sealed class DeviceMigrationTests
         Assert.False(scene.Stack.HasCanvas);
     }
 
+    [Fact]
+    public void TheKeyboardAloneFillsTheFieldsAndEnterSendsOnceAndAnswersTheMessage()
+    {
+        using var scene = new ServicesScene();
+        scene.Tap(scene.Open<DeviceMigrationDialog>(ResourcePath.UI.MIGRATION_DIALOG).InputCodeButton);
+        var dialog = (DeviceMigrationCodeInputDialog)scene.Stack.TopCanvas!;
+        int Messages() => scene.Stack.Node.FindBelow<MessageBox>().Count();
+
+        scene.Game.Type("CODE");
+        scene.Game.Press(Key.Tab);
+        scene.Game.Type("PASS");
+        scene.Game.Press(Key.Enter);
+        scene.RunUntilAnswered(() => scene.Message is not null);
+
+        Assert.Equal(("CODE", "PASS"), (dialog.InputCode.Value, dialog.InputPassword.Value));
+        Assert.Equal((MigrationError(3), 1), (scene.Message, Messages()));
+        scene.Game.Press(Key.Enter);
+        scene.Settle();
+        Assert.Same(dialog, scene.Stack.TopCanvas);
+
+        // The fields have let go of the keyboard, so Enter is the dialog's: it sends again.
+        scene.Game.Press(Key.Enter);
+        scene.RunUntilAnswered(() => scene.Message is not null);
+        Assert.Equal(1, Messages());
+    }
+
     [Theory]
     [InlineData("sign-in fails", 2)]
     [InlineData("tutorial unfinished", 4)]
