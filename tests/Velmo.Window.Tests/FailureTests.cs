@@ -36,6 +36,15 @@ public sealed class FailureTests : WindowTest
     }
 
     [Fact]
+    public void AWrongContainerPasswordIsNamed()
+    {
+        ChildProcess game = Start(Programs.Game, ("VELMO_Container__Password", "mistyped"));
+
+        DismissMessageBox(game);
+        AssertEndsSaying("Container:Password does not match the game's tables", game);
+    }
+
+    [Fact]
     public void ADataFolderThatCannotBeMadeIsNamed()
     {
         File.WriteAllText(Home["velmo"], "A file is in the way.");

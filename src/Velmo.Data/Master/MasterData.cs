@@ -42,8 +42,9 @@ public sealed class MasterData
     private static T Load<T>(string fileName) where T : class
     {
         string path = $"{ResourcePath.MASTER_DATA}/{fileName}";
-        byte[] json = MasterDataLoader.Load(path) ?? throw new InvalidDataException(
-            $"The table {path} is missing, damaged or baked with another container password.");
+        byte[] packed = Resources.FindBytes(path + MasterDataLoader.EXTENSION)
+            ?? throw new InvalidDataException($"The table {path} is missing.");
+        byte[] json = MasterDataLoader.Load(packed) ?? throw new ContainerPasswordException(path);
         return Json.Deserialize<T>(json) ?? throw new InvalidDataException($"The table {path} is empty.");
     }
 }

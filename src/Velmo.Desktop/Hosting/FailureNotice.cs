@@ -22,7 +22,7 @@ internal static class FailureNotice
     private static string? Explain(Exception? failure) => failure switch
     {
         null => null,
-        FatalException or ResourceException => failure.Message,
+        FatalException or ResourceException or ContainerPasswordException => failure.Message,
         DllNotFoundException => $"A system library is missing. The details are in {DetailsFile}.",
         _ => Explain(failure.InnerException),
     };
