@@ -62,6 +62,7 @@ public static class DesktopProgram
         }
         GameLoop.SetPaused(true);
         GameLoop.Stop();
+        window.LeaveToTheSystem();
     }
 
     private static void LoadSettings()
