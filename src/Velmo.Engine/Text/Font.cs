@@ -15,9 +15,22 @@ public sealed class Font(IReadOnlyList<string> families, bool bold = false)
     private readonly Lazy<FontFace?>[] _faces =
         [.. families.Select(family => new Lazy<FontFace?>(() => FontFace.Installed(family, bold)))];
 
+    private static readonly HashSet<Font> Reported = [];
+
     private bool _isSearching;
 
-    static Font() => ProcessState.OnReset(Default.Fallbacks.Clear);
+    static Font() => ProcessState.OnReset(() =>
+    {
+        Default.Fallbacks.Clear();
+        Reported.Clear();
+        Unavailable = null;
+    });
+
+    /// <summary>
+    /// Raised once for each font, the first time that a character is drawn as the box because neither the font nor the
+    /// system has it. It gives the character and the families of the font and its fallbacks that are not installed.
+    /// </summary>
+    public static event Action<Rune, IReadOnlyList<string>>? Unavailable;
 
     public List<Font> Fallbacks { get; } = [];
 
@@ -25,8 +38,27 @@ public sealed class Font(IReadOnlyList<string> families, bool bold = false)
     public bool HasGlyph(int codePoint) => FindListed(codePoint) is not null;
 
     /// <summary>The glyph for a character, or the box that stands for one that no font has.</summary>
-    internal Glyph Find(Rune character) =>
-        FindListed(character.Value) ?? FontFace.FromSystem(character.Value, bold).Find(character.Value);
+    internal Glyph Find(Rune character)
+    {
+        if (FindListed(character.Value) is { } listed)
+            return listed;
+        Glyph glyph = FontFace.FromSystem(character.Value, bold).Find(character.Value);
+        if (glyph.IsMissing && !Rune.IsWhiteSpace(character) && Reported.Add(this))
+            Unavailable?.Invoke(character, [.. MissingFamilies().Distinct()]);
+        return glyph;
+    }
+
+    private IEnumerable<string> MissingFamilies()
+    {
+        List<string> missing = [.. families.Where((_, i) => _faces[i].Value is null)];
+        if (!_isSearching)
+        {
+            _isSearching = true;
+            missing.AddRange(Fallbacks.SelectMany(fallback => fallback.MissingFamilies()));
+            _isSearching = false;
+        }
+        return missing;
+    }
 
     private Glyph? FindListed(int codePoint)
     {

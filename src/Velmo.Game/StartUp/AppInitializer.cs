@@ -1,3 +1,4 @@
+using System.Text;
 using Velmo.Serialize;
 
 namespace Velmo;
@@ -10,6 +11,7 @@ public static class AppInitializer
         JsonResolver.InitializeResolverIfNeeded();
         UserData.Restore();
         RegisterProviders();
+        Font.Unavailable += ReportMissingFont;
         UserData.Instance.CheckVersion();
         FontSettingCache.Initialize(LanguageProvider.CurrentLanguage);
 
@@ -40,6 +42,16 @@ public static class AppInitializer
         FontSettingProvider.Register(new FontSettingProviderImpl());
         AudioSettingProvider.Register(new AudioSettingProviderImpl());
     }
+
+    // The player sees boxes where the letters should be, and whoever reads the report learns what to install.
+    private static void ReportMissingFont(Rune character, IReadOnlyList<string> missingFamilies) =>
+        AnalyticsManager.WhenInitialized(() =>
+        {
+            AnalyticsManager.AddErrorLog("font", missingFamilies.Count > 0
+                ? $"{string.Join(", ", missingFamilies)} not installed, and no other font has U+{character.Value:X4}"
+                : $"No installed font has U+{character.Value:X4}");
+            AnalyticsManager.SendErrorReport("font missing");
+        });
 
     public static T InstantiatePersistentObject<T>(string resourcePath) where T : Component =>
         Resources.LoadTemplate<T>(resourcePath).Instantiate(Scenes.Kept);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmo.Tests;
 
 public sealed class StartUpTests
@@ -33,6 +35,22 @@ public sealed class StartUpTests
         game.Step(2);
 
         Assert.Equal(["user_data load error", "user_data load error"], game.Analytics.Reports);
+    }
+
+    [Fact]
+    public void ACharacterThatNoFontHasIsReportedOnceWithTheFamiliesThatAreMissing()
+    {
+        using var game = new HeadlessGame();
+        game.StartServices();
+        game.Step(2);
+        var font = new Font(["Quicksand", "No Such Family"]);
+
+        foreach (int character in new[] { 'A', 0x10FFFD, 0x10FFFC })
+            Assert.Equal(character != 'A', font.Find(new Rune(character)).IsMissing);
+
+        Assert.Equal(["font missing"], game.Analytics.Reports);
+        Assert.Equal(
+            "No Such Family not installed, and no other font has U+10FFFD", game.Analytics.CustomKeys["font"]);
     }
 
     [Fact]
