@@ -27,10 +27,11 @@ public sealed class Font(IReadOnlyList<string> families, bool bold = false)
     });
 
     /// <summary>
-    /// Raised once for each font, the first time that a character is drawn as the box because neither the font nor the
-    /// system has it. It gives the character and the families of the font and its fallbacks that are not installed.
+    /// Raised once for each font that has none of its families, nor those of its fallbacks, installed, when it first
+    /// leaves a character to the system. It gives those families, and whether the system lacked the character too, so
+    /// that it is drawn as the box.
     /// </summary>
-    public static event Action<Rune, IReadOnlyList<string>>? Unavailable;
+    public static event Action<IReadOnlyList<string>, bool>? Unavailable;
 
     public List<Font> Fallbacks { get; } = [];
 
@@ -43,21 +44,26 @@ public sealed class Font(IReadOnlyList<string> families, bool bold = false)
         if (FindListed(character.Value) is { } listed)
             return listed;
         Glyph glyph = FontFace.FromSystem(character.Value, bold).Find(character.Value);
-        if (glyph.IsMissing && !Rune.IsWhiteSpace(character) && Reported.Add(this))
-            Unavailable?.Invoke(character, [.. MissingFamilies().Distinct()]);
+        if (!HasInstalledFamily() && Reported.Add(this))
+            Unavailable?.Invoke([.. AllFamilies().Distinct()], glyph.IsMissing);
         return glyph;
     }
 
-    private IEnumerable<string> MissingFamilies()
+    private bool HasInstalledFamily() => Searching(
+        () => _faces.Any(face => face.Value is not null) || Fallbacks.Any(fallback => fallback.HasInstalledFamily()));
+
+    private List<string> AllFamilies() =>
+        Searching(() => families.Concat(Fallbacks.SelectMany(fallback => fallback.AllFamilies())).ToList()) ?? [];
+
+    // Fonts may name each other as fallbacks.
+    private T? Searching<T>(Func<T> search)
     {
-        List<string> missing = [.. families.Where((_, i) => _faces[i].Value is null)];
-        if (!_isSearching)
-        {
-            _isSearching = true;
-            missing.AddRange(Fallbacks.SelectMany(fallback => fallback.MissingFamilies()));
-            _isSearching = false;
-        }
-        return missing;
+        if (_isSearching)
+            return default;
+        _isSearching = true;
+        T found = search();
+        _isSearching = false;
+        return found;
     }
 
     private Glyph? FindListed(int codePoint)

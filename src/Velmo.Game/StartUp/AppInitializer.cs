@@ -1,4 +1,3 @@
-using System.Text;
 using Velmo.Serialize;
 
 namespace Velmo;
@@ -43,13 +42,12 @@ public static class AppInitializer
         AudioSettingProvider.Register(new AudioSettingProviderImpl());
     }
 
-    // The player sees boxes where the letters should be, and whoever reads the report learns what to install.
-    private static void ReportMissingFont(Rune character, IReadOnlyList<string> missingFamilies) =>
+    // Letters then come from whatever the system has, or are boxes. Whoever reads the report learns what to install.
+    private static void ReportMissingFont(IReadOnlyList<string> families, bool hasBoxes) =>
         AnalyticsManager.WhenInitialized(() =>
         {
-            AnalyticsManager.AddErrorLog("font", missingFamilies.Count > 0
-                ? $"{string.Join(", ", missingFamilies)} not installed, and no other font has U+{character.Value:X4}"
-                : $"No installed font has U+{character.Value:X4}");
+            AnalyticsManager.AddErrorLog("font", $"None of {string.Join(", ", families)} is installed"
+                + (hasBoxes ? ", nor any font for some letters, which are drawn as boxes" : ""));
             AnalyticsManager.SendErrorReport("font missing");
         });
 

@@ -38,19 +38,19 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ACharacterThatNoFontHasIsReportedOnceWithTheFamiliesThatAreMissing()
+    public void AFontWithNoFamilyInstalledIsReportedOnceByName()
     {
         using var game = new HeadlessGame();
         game.StartServices();
         game.Step(2);
-        var font = new Font(["Quicksand", "No Such Family"]);
+        var installed = new Font(["Quicksand", "No Such Family"]);
+        var missing = new Font(["No Such Family", "Nor This One"]);
 
-        foreach (int character in new[] { 'A', 0x10FFFD, 0x10FFFC })
-            Assert.Equal(character != 'A', font.Find(new Rune(character)).IsMissing);
+        foreach (int character in new[] { 'A', 0x10FFFD })
+            (_, _) = (installed.Find(new Rune(character)), missing.Find(new Rune(character)));
 
         Assert.Equal(["font missing"], game.Analytics.Reports);
-        Assert.Equal(
-            "No Such Family not installed, and no other font has U+10FFFD", game.Analytics.CustomKeys["font"]);
+        Assert.Equal("None of No Such Family, Nor This One is installed", game.Analytics.CustomKeys["font"]);
     }
 
     [Fact]
