@@ -39,10 +39,11 @@ internal sealed class SaveTroubleNotice(string dataFolder) : Component
         _ => TextProvider.Find("notice_save_failed"),
     };
 
+    // Narrow enough to leave the coins and the buttons in the corners in sight.
     private UiNode Show(string text)
     {
         UiNode card = Ui.Overlay((Theme.Body with { Size = 20 }).In(Color.White).Plain(text))
-            .Padded(26, 12).AtMost(width: 1100).Raised(Theme.Ink, 24).Anchored(Anchor.Top, new Insets(0, 10));
+            .Padded(26, 12).AtMost(width: 760).Raised(Theme.Ink, 24).Anchored(Anchor.Top, new Insets(0, 10));
         UiNode canvas = SystemOverlay.Canvas(SystemOverlay.Level.Notice, card);
         Node.AddChild(canvas);
         return canvas;
