@@ -42,6 +42,10 @@ public sealed partial class HeadlessGame
     /// <summary>Shows an input method's unfinished text; <see cref="Type"/> commits.</summary>
     public void Compose(string text) => Send(new(InputKind.Composition) { Text = text, Caret = text.Length });
 
+    /// <summary>A composition in which the input method is converting the segment from the caret on.</summary>
+    public void Compose(string text, int caret, int segmentLength) =>
+        Send(new(InputKind.Composition) { Text = text, Caret = caret, SegmentLength = segmentLength });
+
     private void Point(InputKind kind, Vector2 at, int pointer) =>
         Send(new(kind) { Position = at, PointerId = pointer });
 

@@ -25,7 +25,8 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
     private static string Describe(InputEvent input) => input.Kind switch
     {
         InputKind.Key => $"Key {input.Key} {input.Modifiers}",
-        InputKind.Text or InputKind.Composition => $"{input.Kind} {input.Text}",
+        InputKind.Text => $"{input.Kind} {input.Text}",
+        InputKind.Composition => $"{input.Kind} {input.Text} at {input.Caret}+{input.SegmentLength}",
         InputKind.Wheel => $"Wheel {input.Scroll.Y} at {input.Position.X},{input.Position.Y}",
         _ => $"{input.Kind} {input.Position.X},{input.Position.Y}",
     };
@@ -72,6 +73,14 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
             case "begin typing":
                 typing.Begin(new Rect(100, 100, 2, 20));
                 Console.WriteLine("typing");
+                break;
+            case "begin typing a code":
+                typing.Begin(new Rect(100, 100, 2, 20), composes: false);
+                Console.WriteLine("typing");
+                break;
+            case "end typing":
+                typing.End();
+                Console.WriteLine("not typing");
                 break;
             case "copy and paste":
                 typing.Clipboard = "あざらし";

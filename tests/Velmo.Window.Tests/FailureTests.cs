@@ -39,6 +39,15 @@ public sealed class FailureTests : WindowTest
     }
 
     [Fact]
+    public void AWrongContainerPasswordIsNamed()
+    {
+        ChildProcess game = Start(Programs.Game, ("VELMO_Container__Password", "mistyped"));
+
+        DismissMessageBox(game);
+        AssertEndsSaying("Container:Password does not match the game's tables", game);
+    }
+
+    [Fact]
     public void ADataFolderThatCannotBeMadeIsNamed()
     {
         File.WriteAllText(Home["velmo"], "A file is in the way.");
@@ -68,8 +77,15 @@ public sealed class FailureTests : WindowTest
     public void ASecondStartEndsButALockIsNeverLeftBehind()
     {
         (ChildProcess first, _) = OpenProbe();
+        string[] firstWindow = Desktop.Do("getactivewindow");
 
-        AssertEndsSaying("already running", Start(Programs.Game));
+        // Started from a menu, the second one has no terminal to say it in: it shows a box, under the game's name.
+        ChildProcess second = Start(Programs.Game);
+        string[] box = [];
+        Poll.Until(() => (box = [.. Desktop.Do("search", "--onlyvisible", "").Except(firstWindow)
+            .Where(window => Desktop.Do("getwindowname", window) is ["ポロメア"])]) is [_], second.ToString);
+        Desktop.Do("windowactivate", "--sync", box[0], "key", "--clearmodifiers", "alt+F4");
+        AssertEndsSaying("already running", second);
         Assert.False(first.HasExited);
 
         first.Send(Signal.Kill);

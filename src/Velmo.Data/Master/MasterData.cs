@@ -39,15 +39,14 @@ public sealed class MasterData
     private static T GetOrLoadLocalizedMaster<T>(ref T? slot) where T : class, IMasterData =>
         slot ??= Load<T>(MasterDataLoader.MasterFileName<T>(Language.ToLanguageCode(LanguageProvider.CurrentLanguage)));
 
-    /// <exception cref="ResourceException">
-    /// The table is missing, damaged or baked with another container password.
-    /// </exception>
+    /// <exception cref="ResourceException">The table is missing or damaged.</exception>
+    /// <exception cref="ContainerPasswordException">The tables were baked with another container password.</exception>
     private static T Load<T>(string fileName) where T : class
     {
         string path = $"{ResourcePath.MASTER_DATA}/{fileName}";
         string file = path + MasterDataLoader.EXTENSION;
         byte[] packed = Resources.FindBytes(file) ?? throw ResourceException.Missing(file);
-        byte[] json = MasterDataLoader.Load(packed) ?? throw ResourceException.Damaged(file);
+        byte[] json = MasterDataLoader.Load(packed) ?? throw Unopened(file);
         try
         {
             return Json.Deserialize<T>(json) ?? throw ResourceException.Damaged(file);
@@ -56,5 +55,23 @@ public sealed class MasterData
         {
             throw ResourceException.Damaged(file, failure);
         }
+    }
+
+    /// <summary>
+    /// A damaged file and a changed password look alike from one table. The tables share their password, so when
+    /// another of them opens, this one is damaged.
+    /// </summary>
+    private static Exception Unopened(string file)
+    {
+        string[] others =
+        [
+            MasterDataLoader.MasterFileName<AreaMaster>(),
+            MasterDataLoader.MasterFileName<UnitMaster>(),
+            MasterDataLoader.MasterFileName<FeedLevelPriceMaster>(),
+        ];
+        bool othersOpen = others.Select(name => $"{ResourcePath.MASTER_DATA}/{name}")
+            .Where(other => other + MasterDataLoader.EXTENSION != file)
+            .Any(other => MasterDataLoader.Load(other) is not null);
+        return othersOpen ? ResourceException.Damaged(file) : new ContainerPasswordException(file);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class UserData
     /// <summary>
     /// Writes the state, unless it is unchanged since the last write. Nothing is written before the tutorial has ended.
     /// </summary>
-    /// <returns>False when the write failed; the next save then tries again.</returns>
+    /// <returns>False when the write failed; the next save then tries again, and <see cref="SaveHealth"/> knows.</returns>
     public bool Save(bool forceSaveToDisk = false)
     {
         if (!Tutorial.IsFinished)
@@ -70,17 +70,23 @@ public sealed partial class UserData
         {
             OnBeforeSerialize();
             byte[] json = Json.Serialize(this);
-            if (!NeedSave(json, out byte[] jsonHash) && !forceSaveToDisk)
-                return true;
-            if (DataContainer.Pack(json) is not { } bytes)
-                return false;
-            _file.Write(bytes);
-            _serializeHash = jsonHash;
+            if (NeedSave(json, out byte[] jsonHash) || forceSaveToDisk)
+            {
+                if (DataContainer.Pack(json) is not { } bytes)
+                {
+                    SaveHealth.Failed(null);
+                    return false;
+                }
+                _file.Write(bytes);
+                _serializeHash = jsonHash;
+            }
+            SaveHealth.Succeeded();
             return true;
         }
         catch (Exception failure)
         {
             SaveFile.Report(failure, "user_data save error");
+            SaveHealth.Failed(failure);
             return false;
         }
     }

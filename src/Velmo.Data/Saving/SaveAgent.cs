@@ -2,10 +2,13 @@ namespace Velmo;
 
 /// <summary>
 /// Turns a burst of small changes into one save. A save that is still waiting when the game is paused or ends is made
-/// there and then, since no further frame is promised.
+/// there and then, since no further frame is promised. While saving fails, whoever asked, it tries again now and then.
 /// </summary>
 public sealed class SaveAgent : SingletonComponent<SaveAgent>, IPauseListener
 {
+    /// <summary>A full disk or a locked folder is mended by hand, which takes a while.</summary>
+    public const float RETRY_SECONDS = 10;
+
     private float _delay;
     private Routine? _saveRoutine;
 
@@ -24,9 +27,17 @@ public sealed class SaveAgent : SingletonComponent<SaveAgent>, IPauseListener
     {
         if (paused)
             Flush();
+        else
+            RetryIfFailing();
     }
 
-    protected override void OnDisable() => Flush();
+    protected override void OnEnable() => SaveHealth.Changed += RetryIfFailing;
+
+    protected override void OnDisable()
+    {
+        SaveHealth.Changed -= RetryIfFailing;
+        Flush();
+    }
 
     private IEnumerator<Wait> SaveRoutine()
     {
@@ -50,5 +61,13 @@ public sealed class SaveAgent : SingletonComponent<SaveAgent>, IPauseListener
     {
         (_saveRoutine, _delay) = (null, 0);
         UserData.Instance.Save();
+        RetryIfFailing();
+    }
+
+    // Not while paused: there, asking would save at once, and fail again at once.
+    private void RetryIfFailing()
+    {
+        if (SaveHealth.Problem is not null && !GameLoop.IsPaused)
+            DelayedSave(RETRY_SECONDS);
     }
 }

@@ -19,7 +19,11 @@ public static class DesktopProgram
             using IDisposable? folderLock = DataFolder.TryLock();
             if (folderLock is null)
             {
-                Console.Error.WriteLine($"Poromea is already running, with its data in {DataFolder.FullPath}.");
+                string line = $"Poromea is already running, with its data in {DataFolder.FullPath}.";
+                Console.Error.WriteLine(line);
+
+                // Started from a menu, nobody reads the terminal.
+                SdlSystem.ShowError(Constants.DISPLAY_APP_NAME, line);
                 return 1;
             }
             Play(startGame, runFrames ?? (host => host.Run(signals.Token)));
@@ -58,6 +62,7 @@ public static class DesktopProgram
         }
         GameLoop.SetPaused(true);
         GameLoop.Stop();
+        window.LeaveToTheSystem();
     }
 
     private static void LoadSettings()

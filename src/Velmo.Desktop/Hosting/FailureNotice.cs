@@ -22,7 +22,7 @@ internal static class FailureNotice
     private static string? Explain(Exception? failure) => failure switch
     {
         null => null,
-        FatalException => failure.Message,
+        FatalException or ContainerPasswordException => failure.Message,
         // The resources come with the program, so a fresh copy of it mends them.
         ResourceException => $"{failure.Message} Unpack the game again to mend it.",
         DllNotFoundException => $"A system library is missing. The details are in {DetailsFile}.",

@@ -15,6 +15,7 @@ internal sealed class PhoneServices(DesktopCloud cloud, DesktopNotificationCente
             Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
 
         PlatformUtil.Register(new DesktopPlugin(dataFolder, picturesFolder, browser, Notice.Show));
+        SaveTroubleNotice.Install(dataFolder);
         AnalyticsManager.Register(cloud.Telemetry);
         RemoteConfig.Register(cloud.Tuning);
         PlatformServices.Current = new PlatformServices

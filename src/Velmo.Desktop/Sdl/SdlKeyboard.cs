@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL_Keycode;
 
@@ -9,11 +10,17 @@ internal static class SdlKeyboard
     private static readonly SDL_Keymod ShortcutKeys =
         OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
+    /// <summary>For a field without an input method: printable keys are posted as text as well.</summary>
+    public static bool TypesKeys { get; set; }
+
     public static void OnKey(in SDL_KeyboardEvent pressed)
     {
         Key key = Translate(pressed.key);
+        KeyModifiers modifiers = Translate(pressed.mod);
         if (key != Key.None)
-            Input.Post(new(InputKind.Key) { Key = key, Modifiers = Translate(pressed.mod), IsRepeat = pressed.repeat });
+            Input.Post(new(InputKind.Key) { Key = key, Modifiers = modifiers, IsRepeat = pressed.repeat });
+        if (TypesKeys && modifiers != KeyModifiers.Shortcut && Printable(pressed) is { } typed)
+            Input.Post(new InputEvent(InputKind.Text) { Text = typed });
     }
 
     public static void OnText(SDL_TextInputEvent typed) =>
@@ -21,12 +28,24 @@ internal static class SdlKeyboard
 
     public static void OnComposition(SDL_TextEditingEvent editing)
     {
-        // SDL counts the caret in code points, and gives -1 where the input method names no place.
+        // SDL counts in code points, and gives -1 where the input method names no place. From the caret on, the input
+        // method may mark the part that it is converting.
         string text = editing.GetText() ?? "";
-        int caret = editing.start < 0
-            ? text.Length
-            : text.EnumerateRunes().Take(editing.start).Sum(rune => rune.Utf16SequenceLength);
-        Input.Post(new InputEvent(InputKind.Composition) { Text = text, Caret = caret });
+        int caret = editing.start < 0 ? text.Length : Utf16Length(text.EnumerateRunes().Take(editing.start));
+        int segment = editing is { start: >= 0, length: > 0 }
+            ? Utf16Length(text.EnumerateRunes().Skip(editing.start).Take(editing.length))
+            : 0;
+        Input.Post(new InputEvent(InputKind.Composition) { Text = text, Caret = caret, SegmentLength = segment });
+    }
+
+    private static int Utf16Length(IEnumerable<Rune> runes) => runes.Sum(rune => rune.Utf16SequenceLength);
+
+    // The keyboard layout's character for the key with Shift or Caps Lock, as far as it is plain ASCII.
+    private static unsafe string? Printable(in SDL_KeyboardEvent pressed)
+    {
+        SDL_Keymod shifts = pressed.mod & (SDL_Keymod.SDL_KMOD_SHIFT | SDL_Keymod.SDL_KMOD_CAPS);
+        uint character = (uint)SDL3.SDL_GetKeyFromScancode(pressed.scancode, shifts, false);
+        return character is >= 0x21 and < 0x7F ? ((char)character).ToString() : null;
     }
 
     private static KeyModifiers Translate(SDL_Keymod held)

@@ -36,8 +36,10 @@ internal static unsafe class SdlSystem
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
 
-        // Fields draw the unfinished text themselves, and leave the list of candidates to the input method.
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        // Fields draw the unfinished text themselves, and leave the list of candidates to the input method. Without a
+        // character set that can carry it, the input method had better draw the text as well.
+        if (CharacterSet.MakeUtf8())
+            SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
 
         // A drag goes on outside the window, the click that brings the focus counts, and a finger is not also a mouse.
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1"u8);

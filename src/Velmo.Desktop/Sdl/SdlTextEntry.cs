@@ -3,10 +3,14 @@ using static SDL.SDL3;
 
 namespace Velmo.Desktop;
 
-/// <summary>The desktop's clipboard and input method.</summary>
+/// <summary>
+/// The desktop's clipboard and input method. A field that does not compose gets no input method at all: SDL's text
+/// input stays off, whatever its kind, and the keys type the letters themselves.
+/// </summary>
 internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display) : ITextEntry
 {
     private Rect? _caret;
+    private bool _composes;
 
     public string Clipboard
     {
@@ -14,16 +18,21 @@ internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display
         set => SDL_SetClipboardText(value);
     }
 
-    public void Begin(Rect caret)
+    public void Begin(Rect caret, bool composes = true)
     {
         // Each of these calls is a message to another process.
-        if (caret == _caret)
+        if (caret == _caret && composes == _composes)
+            return;
+        if (_caret is not null && composes != _composes)
+            End();
+        (_caret, _composes) = (caret, composes);
+        SdlKeyboard.TypesKeys = !composes;
+        if (!composes)
             return;
         SDL_Rect area = display.ToWindow(caret);
         SDL_SetTextInputArea(window, &area, 0);
-        if (_caret is null)
+        if (!SDL_TextInputActive(window))
             SDL_StartTextInput(window);
-        _caret = caret;
     }
 
     public void End()
@@ -31,6 +40,9 @@ internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display
         if (_caret is null)
             return;
         _caret = null;
+        SdlKeyboard.TypesKeys = false;
+        if (!_composes)
+            return;
         SDL_ClearComposition(window);
         SDL_StopTextInput(window);
 

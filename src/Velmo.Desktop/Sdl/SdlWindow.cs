@@ -18,6 +18,7 @@ public sealed unsafe class SdlWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly SDL_WindowFlags _outOfSight;
     private readonly SdlEvents _events;
+    private bool _isLeftToTheSystem;
 
     /// <summary>The size is in the desktop's units, so it covers more pixels on a dense display.</summary>
     /// <exception cref="FatalException">There is no display, or no OpenGL 3.3.</exception>
@@ -71,8 +72,16 @@ public sealed unsafe class SdlWindow : IDisposable
     /// <summary>Shows the back buffer.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>
+    /// For the end of the process: the system then takes the window down, and SDL does not. Where the X input method
+    /// has been restarted, SDL's farewell to its stale input context would crash after the game has saved.
+    /// </summary>
+    public void LeaveToTheSystem() => _isLeftToTheSystem = SDL_GetCurrentVideoDriver() == "x11";
+
     public void Dispose()
     {
+        if (_isLeftToTheSystem)
+            return;
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

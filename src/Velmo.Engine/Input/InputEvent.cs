@@ -42,4 +42,9 @@ public readonly record struct InputEvent(InputKind Kind)
 
     /// <summary>The caret's place within a composition, in UTF-16 units.</summary>
     public int Caret { get; init; }
+
+    /// <summary>
+    /// How much of a composition, from <see cref="Caret"/> on, is the part being converted; 0 where nothing is.
+    /// </summary>
+    public int SegmentLength { get; init; }
 }

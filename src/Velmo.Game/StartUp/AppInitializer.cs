@@ -10,6 +10,7 @@ public static class AppInitializer
         JsonResolver.InitializeResolverIfNeeded();
         UserData.Restore();
         RegisterProviders();
+        Font.Unavailable += ReportMissingFont;
         UserData.Instance.CheckVersion();
         FontSettingCache.Initialize(LanguageProvider.CurrentLanguage);
 
@@ -40,6 +41,15 @@ public static class AppInitializer
         FontSettingProvider.Register(new FontSettingProviderImpl());
         AudioSettingProvider.Register(new AudioSettingProviderImpl());
     }
+
+    // Letters then come from whatever the system has, or are boxes. Whoever reads the report learns what to install.
+    private static void ReportMissingFont(IReadOnlyList<string> families, bool hasBoxes) =>
+        AnalyticsManager.WhenInitialized(() =>
+        {
+            AnalyticsManager.AddErrorLog("font", $"None of {string.Join(", ", families)} is installed"
+                + (hasBoxes ? ", nor any font for some letters, which are drawn as boxes" : ""));
+            AnalyticsManager.SendErrorReport("font missing");
+        });
 
     public static T InstantiatePersistentObject<T>(string resourcePath) where T : Component =>
         Resources.LoadTemplate<T>(resourcePath).Instantiate(Scenes.Kept);

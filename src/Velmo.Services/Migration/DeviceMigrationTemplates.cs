@@ -64,6 +64,8 @@ internal static class DeviceMigrationTemplates
                 Buttons.Text("ui_messagebox_cancel", ButtonStyle.Quiet).As(out SafeButton cancel),
                 Buttons.Text("ui_migration_send", ButtonStyle.Main).As(out SafeButton send)));
 
+        // Both are codes that the game made up, and a half-finished composition would only be a wrong one.
+        (code.Composes, password.Composes) = (false, false);
         return frame.Root.Add(new DeviceMigrationCodeInputDialog
         {
             Animator = frame.Animator,

@@ -7,7 +7,10 @@ public sealed class FakeTextEntry : ITextEntry
 
     public bool IsTyping { get; private set; }
 
-    public void Begin(Rect caret) => IsTyping = true;
+    /// <summary>Where the field last asked for candidates to appear, and whether it takes an input method.</summary>
+    public (Rect Caret, bool Composes) Asked { get; private set; }
+
+    public void Begin(Rect caret, bool composes = true) => (IsTyping, Asked) = (true, (caret, composes));
 
     public void End() => IsTyping = false;
 }

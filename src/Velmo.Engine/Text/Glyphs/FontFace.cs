@@ -20,6 +20,7 @@ internal sealed class FontFace
     private readonly Dictionary<int, Glyph> _glyphs = [];
     private readonly Dictionary<int, float> _kerns = [];
     private readonly SKFont _measuring;
+    private bool? _drawsNothingWhenMissing;
 
     private FontFace(SKTypeface typeface, bool bold)
     {
@@ -34,6 +35,10 @@ internal sealed class FontFace
 
     /// <summary>The width, in ems, of the stroke that is added to every glyph.</summary>
     public float Thickening { get; }
+
+    // Most faces draw a box of their own for a character that they lack. The face that stands in on a system without
+    // any fonts draws nothing, and every label would be blank.
+    private bool DrawsNothingWhenMissing => _drawsNothingWhenMissing ??= HasNoInk(0);
 
     private KerningTable Kerning =>
         field ??= new(Typeface.TryGetTableData(KerningTable.Tag, out byte[] data) ? data : []);
@@ -72,7 +77,9 @@ internal sealed class FontFace
         if (_glyphs.TryGetValue(codePoint, out Glyph? glyph))
             return glyph;
         ushort id = _measuring.GetGlyph(codePoint);
-        return _glyphs[codePoint] = new Glyph(this, id, _measuring.MeasureText([id]) / MeasuringSize);
+        return _glyphs[codePoint] = id == 0 && DrawsNothingWhenMissing
+            ? new Glyph(this, id, Glyph.BoxAdvance, IsBox: true)
+            : new Glyph(this, id, _measuring.MeasureText([id]) / MeasuringSize);
     }
 
     /// <summary>What to add to the left glyph's advance, in ems.</summary>
@@ -96,6 +103,12 @@ internal sealed class FontFace
         // A damaged file is passed over: the installed fonts, or the system's, stand in for it.
         return files.Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>()
             .ToLookup(face => face.FamilyName, StringComparer.OrdinalIgnoreCase);
+    }
+
+    private bool HasNoInk(ushort id)
+    {
+        _measuring.MeasureText([id], out SKRect ink);
+        return ink.IsEmpty;
     }
 
     private static bool IsBold(SKFontStyle style) => style.Weight >= (int)SKFontStyleWeight.SemiBold;

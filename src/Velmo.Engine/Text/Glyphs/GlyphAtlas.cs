@@ -48,7 +48,7 @@ internal sealed class GlyphAtlas
         _paint.Style = _paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
 
         // The clear pixel all round keeps neighbours out of a glyph that is drawn scaled.
-        _font.MeasureText([glyph.Id], out SKRect ink);
+        SKRect ink = glyph.IsBox ? BoxRect(style.Size) : Measure(glyph);
         ink.Inflate(_paint.StrokeWidth / 2 + 1, _paint.StrokeWidth / 2 + 1);
         ink.Right += style.Phase;
         SKRectI box = SKRectI.Ceiling(ink, outwards: true);
@@ -57,16 +57,48 @@ internal sealed class GlyphAtlas
         while (_open is null || !_open.TryReserve(box.Size, out place))
             _open = OpenPage();
 
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun([glyph.Id], _font);
-        using SKTextBlob shape = builder.Build()!;
-        _open.Draw(place, shape, new SKPoint(style.Phase - box.Left, -box.Top), _paint);
+        var pen = new SKPoint(style.Phase - box.Left, -box.Top);
+        if (glyph.IsBox)
+        {
+            DrawBox(place, pen, style);
+        }
+        else
+        {
+            using var builder = new SKTextBlobBuilder();
+            builder.AddRun([glyph.Id], _font);
+            using SKTextBlob shape = builder.Build()!;
+            _open.Draw(place, shape, pen, _paint);
+        }
 
         const float Texel = 1f / GlyphPage.Side;
         return new GlyphPicture(
             _open,
             new Rect(box.Left, -box.Bottom, box.Width, box.Height),
             new Rect(place.Left * Texel, place.Bottom * Texel, box.Width * Texel, -box.Height * Texel));
+    }
+
+    private SKRect Measure(Glyph glyph)
+    {
+        _font.MeasureText([glyph.Id], out SKRect ink);
+        return ink;
+    }
+
+    private static SKRect BoxRect(float size)
+    {
+        (float left, float top, float right, float bottom) = Glyph.BoxShape;
+        return new SKRect(left * size, top * size, right * size, bottom * size);
+    }
+
+    // A frame a tenth of an em wide, thickened and haloed like the strokes of any other glyph.
+    private void DrawBox(SKRectI place, SKPoint pen, GlyphStyle style)
+    {
+        float line = MathF.Max(1, style.Size / 10);
+        SKRect frame = BoxRect(style.Size);
+        frame.Offset(place.Left + pen.X, place.Top + pen.Y);
+        frame.Inflate(-line / 2, -line / 2);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
+        paint.StrokeWidth = line + _paint.StrokeWidth;
+        _open!.Draw(place, frame, paint);
     }
 
     private GlyphPage OpenPage()

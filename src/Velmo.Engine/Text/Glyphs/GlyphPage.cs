@@ -45,6 +45,15 @@ internal sealed class GlyphPage
         Texture.Version++;
     }
 
+    public void Draw(SKRectI place, SKRect frame, SKPaint paint)
+    {
+        _canvas.Save();
+        _canvas.ClipRect(place);
+        _canvas.DrawRect(frame, paint);
+        _canvas.Restore();
+        Texture.Version++;
+    }
+
     public void Clear()
     {
         Array.Clear(Texture.Pixels);

@@ -11,6 +11,7 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
     private readonly InputFieldView _view;
     private string _composition = "";
     private int _compositionCaret;
+    private int _segmentLength;
     private (double Time, int Caret) _lastPress = (double.MinValue, 0);
     private Rect _reportedCaret;
 
@@ -39,6 +40,11 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
             Show();
         }
     }
+
+    /// <summary>
+    /// False for a code that the game made up, in letters and digits: an input method would only get in the way.
+    /// </summary>
+    public bool Composes { get; set; } = true;
 
     /// <summary>Asked about each character that is typed or pasted, with the text that it would be added to.</summary>
     public Func<string, Rune, bool>? Accepts { get; set; }
@@ -133,7 +139,7 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
         if (input.Kind == InputKind.Text)
             Type(input.Text);
         else if (input.Kind == InputKind.Composition)
-            Compose(input.Text, input.Caret);
+            Compose(input.Text, input.Caret, input.SegmentLength);
         else if (input.Kind == InputKind.Key)
             Press(input);
     }
@@ -192,9 +198,10 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
         Edit(() => _editor.Insert(string.Concat(lines.Where(unit => unit == '\n' || !char.IsControl(unit))), Accepts));
     }
 
-    private void Compose(string text, int caret)
+    private void Compose(string text, int caret, int segmentLength)
     {
         (_composition, _compositionCaret) = (text, Math.Clamp(caret, 0, text.Length));
+        _segmentLength = Math.Clamp(segmentLength, 0, text.Length - _compositionCaret);
         Show();
     }
 
@@ -224,7 +231,8 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
             _view.Show(Value, IsFocused ? new EditMarks(_editor.Caret, start, end, IsComposition: false) : null);
             return;
         }
-        var marks = new EditMarks(start + _compositionCaret, start, start + _composition.Length, IsComposition: true);
+        var marks = new EditMarks(
+            start + _compositionCaret, start, start + _composition.Length, IsComposition: true, _segmentLength);
         _view.Show(Value[..start] + _composition + Value[end..], marks);
     }
 
@@ -232,6 +240,6 @@ public sealed class InputField : Control, IDragHandler, IWheelHandler, ILateUpda
     {
         Rect caret = _view.CaretOnScreen;
         if (again || caret != _reportedCaret)
-            Device.Current.TextEntry.Begin(_reportedCaret = caret);
+            Device.Current.TextEntry.Begin(_reportedCaret = caret, Composes);
     }
 }

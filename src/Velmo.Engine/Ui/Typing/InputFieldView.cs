@@ -1,7 +1,10 @@
 namespace Velmo.Engine;
 
-/// <summary>The caret, and the range that is selected or being composed.</summary>
-internal readonly record struct EditMarks(int Caret, int Start, int End, bool IsComposition);
+/// <summary>
+/// The caret, and the range that is selected or being composed. In a composition, the segment that is being converted
+/// runs from the caret.
+/// </summary>
+internal readonly record struct EditMarks(int Caret, int Start, int End, bool IsComposition, int SegmentLength = 0);
 
 /// <summary>
 /// The inside of an input field. It lies behind the text, on a node of the same size, draws the marks, and slides with
@@ -10,6 +13,7 @@ internal readonly record struct EditMarks(int Caret, int Start, int End, bool Is
 internal sealed class InputFieldView(Text text, Text? placeholder) : Graphic
 {
     public const float CaretWidth = 2;
+    public const float SegmentLineWidth = 2 * CaretWidth;
 
     private const double BlinkPeriod = 1.06;
     private const float SelectionAlpha = 0.3f;
@@ -20,7 +24,16 @@ internal sealed class InputFieldView(Text text, Text? placeholder) : Graphic
 
     public Text Text => text;
 
-    public Rect CaretOnScreen => text.Block.CaretRect(_marks?.Caret ?? 0).Transform(UiNode.ScreenMatrix);
+    /// <summary>
+    /// Where the input method should put its candidates. What is typed over a selection starts where the selection
+    /// does, whichever end the caret is at, as over a name that was offered selected.
+    /// </summary>
+    public Rect CaretOnScreen => text.Block.CaretRect(_marks switch
+    {
+        { IsComposition: false } selection => selection.Start,
+        { } composition => composition.Caret,
+        null => 0,
+    }).Transform(UiNode.ScreenMatrix);
 
     public void Show(string value, EditMarks? marks)
     {
@@ -78,14 +91,31 @@ internal sealed class InputFieldView(Text text, Text? placeholder) : Graphic
         {
             Rect span = block.SpanRect(line, marks.Start, marks.End);
             if (marks.IsComposition)
+            {
                 mesh.AddQuad(span with { Height = CaretWidth }, Rect.Unit, Color);
+                if (marks.SegmentLength > 0)
+                    AddSegment(mesh, block, line, marks);
+            }
             else if (span.Width > 0)
+            {
                 mesh.AddQuad(span, Rect.Unit, Color.WithAlpha(SelectionAlpha));
+            }
         }
 
-        bool isLit = (Time.UnscaledNow - _shownAt) % BlinkPeriod < BlinkPeriod / 2;
+        // The segment being converted stands for the caret.
+        bool isLit = (Time.UnscaledNow - _shownAt) % BlinkPeriod < BlinkPeriod / 2 && marks.SegmentLength == 0;
         if (isLit && (marks.IsComposition || marks.Start == marks.End))
             mesh.AddQuad(block.CaretRect(marks.Caret).Grow(new Insets(CaretWidth / 2, -1)), Rect.Unit, Color);
+    }
+
+    // Thicker than the line under the rest of the composition, and lit behind, as the system's own fields mark it.
+    private void AddSegment(UiMesh mesh, TextBlock block, int line, EditMarks marks)
+    {
+        Rect span = block.SpanRect(line, marks.Caret, marks.Caret + marks.SegmentLength);
+        if (span.Width <= 0)
+            return;
+        mesh.AddQuad(span, Rect.Unit, Color.WithAlpha(SelectionAlpha));
+        mesh.AddQuad(span with { Height = SegmentLineWidth }, Rect.Unit, Color);
     }
 
     private float KeepWithinLine(TextBlock block, float shift) => Math.Clamp(

@@ -86,6 +86,15 @@ public sealed class MasterDataTests : PlayerTest
     }
 
     [Fact]
+    public void TablesThatDoNotOpenBlameThePasswordSetting()
+    {
+        AppSettings.Current = AppSettings.Current with { ContainerPassword = "mistyped" };
+
+        var failure = Assert.Throws<ContainerPasswordException>(() => MasterData.AreaMaster);
+        Assert.StartsWith("The setting Container:Password does not match the game's tables", failure.Message);
+    }
+
+    [Fact]
     public void ASavedMasterFileLoadsAgain()
     {
         Assert.True(MasterDataLoader.Save("{}"u8.ToArray(), "table"));

@@ -125,6 +125,22 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void TheBoxForAMissingGlyphIsAnOpenFrameOfALettersHeight()
+    {
+        FontFace face = Font.Default.Find(new Rune('A')).Face;
+        var box = new Glyph(face, 0, Glyph.BoxAdvance, IsBox: true);
+
+        (GlyphPage page, Rect bounds, Rect uv) = new GlyphAtlas().Find(box, new GlyphStyle(40, Outline: 0));
+
+        (Vector2 min, Vector2 max) = (uv.Min * GlyphPage.Side, uv.Max * GlyphPage.Side);
+        int middleRow = (int)((min.Y + max.Y) / 2) * GlyphPage.Side;
+        byte[] across = page.Texture.Pixels[(middleRow + (int)min.X)..(middleRow + (int)max.X)];
+        Assert.InRange(bounds.Height, 0.7f * 40, 0.8f * 40);
+        Assert.Equal(0, across[across.Length / 2]);
+        Assert.Equal((255, 255), (across[..(across.Length / 2)].Max(), across[(across.Length / 2)..].Max()));
+    }
+
+    [Fact]
     public void OfALongTextOnlyTheLinesInSightAreDrawn()
     {
         Text text = Ui.Paragraph(string.Join('\n', Enumerable.Repeat("abc", 20000)), 20, Color.Black);

@@ -82,6 +82,34 @@ public sealed class InputFieldTests : UiTest
     }
 
     [Fact]
+    public void CandidatesOpenWhereTheCompositionGoesAndTheSegmentBeingConvertedStandsOut()
+    {
+        InputField field = ShowFocused("Little One");
+        float left = field.Text.UiNode.ScreenRect.X;
+        float CandidatesAt() => Game.TextEntry.Asked.Caret.X - left;
+        field.SelectAll();
+        Game.Step();
+        Assert.InRange(CandidatesAt(), -1, 1);
+        Game.Press(Key.End);
+        Game.Step();
+        Assert.InRange(CandidatesAt(), 50, 200);
+
+        field.SelectAll();
+        Game.Compose("きょうは", caret: 4, segmentLength: 0);
+        Game.Step();
+        HashSet<uint> plain = [.. Draw().Vertices.ToArray().Select(vertex => vertex.Color)];
+        Game.Compose("今日は", caret: 0, segmentLength: 2);
+        Game.Step();
+        UiDrawVertex[] marked = [.. Draw().Vertices.ToArray().Where(vertex => !plain.Contains(vertex.Color))];
+
+        Assert.InRange(CandidatesAt(), -1, 1);
+        Assert.NotEmpty(marked);
+        (float from, float to) = (marked.Min(vertex => vertex.Position.X), marked.Max(vertex => vertex.Position.X));
+        Assert.InRange(from - left, -1, 1);
+        Assert.InRange(to - left, 2 * 20 * 0.8f, 2 * 20 * 1.1f);
+    }
+
+    [Fact]
     public void ThePointerSelectsAndTheCaretStaysInSight()
     {
         InputField field = ShowFocused("one two");

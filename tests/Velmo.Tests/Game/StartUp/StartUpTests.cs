@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmo.Tests;
 
 public sealed class StartUpTests
@@ -33,6 +35,22 @@ public sealed class StartUpTests
         game.Step(2);
 
         Assert.Equal(["user_data load error", "user_data load error"], game.Analytics.Reports);
+    }
+
+    [Fact]
+    public void AFontWithNoFamilyInstalledIsReportedOnceByName()
+    {
+        using var game = new HeadlessGame();
+        game.StartServices();
+        game.Step(2);
+        var installed = new Font(["Quicksand", "No Such Family"]);
+        var missing = new Font(["No Such Family", "Nor This One"]);
+
+        foreach (int character in new[] { 'A', 0x10FFFD })
+            (_, _) = (installed.Find(new Rune(character)), missing.Find(new Rune(character)));
+
+        Assert.Equal(["font missing"], game.Analytics.Reports);
+        Assert.Equal("None of No Such Family, Nor This One is installed", game.Analytics.CustomKeys["font"]);
     }
 
     [Fact]

@@ -12,6 +12,20 @@ public sealed class DeviceMigrationTests
         Assert.Equal(("ZLTFCABX", "CAB346YZ"), ParseBackupCollectionName("0125iosxIOS346yz-ignored"));
 
     [Fact]
+    public void TheCodeAndPasswordAreTypedPastTheInputMethod()
+    {
+        using var scene = new ServicesScene("ja");
+        scene.Tap(scene.Open<DeviceMigrationDialog>(ResourcePath.UI.MIGRATION_DIALOG).InputCodeButton);
+        var dialog = (DeviceMigrationCodeInputDialog)scene.Stack.TopCanvas!;
+
+        foreach (InputField field in new[] { dialog.InputCode, dialog.InputPassword })
+        {
+            scene.Tap(field);
+            Assert.Equal((true, false), (scene.Game.TextEntry.IsTyping, scene.Game.TextEntry.Asked.Composes));
+        }
+    }
+
+    [Fact]
     public void TheUploadIsTheCurrentSaveFileAndCannotBeInterrupted()
     {
         using var scene = new ServicesScene();
