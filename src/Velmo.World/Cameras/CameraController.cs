@@ -59,7 +59,8 @@ public sealed class CameraController : Component, ILateUpdate
     {
         // The seal may still be turning to the feed camera.
         Vector3 facing = _lastFeed?.Subject == lookTarget ? _lastFeed.Bearing : lookTarget.Forward;
-        return Activate(EquipCamera, lookTarget, CloseUpPlanner.Plan(lookTarget, Framing.Equip, facing, WorldCamera.Aspect));
+        CloseUp shot = CloseUpPlanner.Plan(lookTarget, Framing.Equip, facing, WorldCamera.Aspect);
+        return Activate(EquipCamera, lookTarget, shot);
     }
 
     /// <summary>

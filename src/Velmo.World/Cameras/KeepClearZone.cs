@@ -21,7 +21,7 @@ public sealed class KeepClearZone : SingletonComponent<KeepClearZone>
     private readonly List<(Vector3 Near, Vector3 Far, float Radius)> _sides = [];
     private Collider? _fence;
 
-    /// <summary>The ends of each strip's axis, and its radius: the line of sight, then the picture's two sides.</summary>
+    /// <summary>Each strip's axis and radius: the line of sight, then the picture's two sides.</summary>
     public static IEnumerable<(Vector3 Near, Vector3 Far, float Radius)> Strips(CloseUp shot, float aspect)
     {
         Vector3 Lift(Vector3 point) => point + Vector3.UnitY * HEIGHT * shot.Size;
@@ -33,7 +33,8 @@ public sealed class KeepClearZone : SingletonComponent<KeepClearZone>
         foreach (Vector3 side in shot.Sides(aspect))
         {
             float length = reach / MathF.Max(Vector3.Dot(side, -shot.Bearing), 0.5f);
-            yield return (Lift(lens + side * SIDE_START * shot.Size), Lift(lens + side * length), SIDE_RADIUS * shot.Size);
+            Vector3 near = Lift(lens + side * SIDE_START * shot.Size);
+            yield return (near, Lift(lens + side * length), SIDE_RADIUS * shot.Size);
         }
     }
 
@@ -52,7 +53,8 @@ public sealed class KeepClearZone : SingletonComponent<KeepClearZone>
         // A neighbour resting at the side of the picture gets up and goes elsewhere.
         foreach (UnitView seal in GameService.UnitManager.Units)
         {
-            if (seal.Node != shot.Subject && !IsOpen(seal.Position) && seal.CurrentState is UnitStateIdle or UnitStateNap)
+            bool resting = seal.CurrentState is UnitStateIdle or UnitStateNap;
+            if (resting && seal.Node != shot.Subject && !IsOpen(seal.Position))
                 seal.ChangeIdleState();
         }
     }
