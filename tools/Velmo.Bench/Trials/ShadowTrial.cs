@@ -4,8 +4,8 @@ namespace Velmo.Bench;
 internal static class ShadowTrial
 {
     private const int WarmUp = 90;
-    private const int Rounds = 8;
-    private const int Measured = 40;
+    private const int Rounds = 24;
+    private const int Measured = 15;
 
     public static void Run(Player player)
     {
@@ -14,18 +14,19 @@ internal static class ShadowTrial
         PipelineSettings bare = low with { HasContactShadows = false };
         player.Frames(WarmUp);
 
-        // Turn about, so that a slow spell of the machine falls on both alike.
-        List<double> with = [], without = [];
+        // Turn about, and compare within each round, so that a slow spell of the machine falls on both alike.
+        List<double> without = [], extra = [];
         for (int round = 0; round < Rounds; round++)
         {
             RenderScene.Pipeline = low;
-            with.AddRange(player.Frames(Measured).Select(frame => frame.Total));
+            double shaded = player.Frames(Measured).Select(frame => frame.Total).Median();
             RenderScene.Pipeline = bare;
-            without.AddRange(player.Frames(Measured).Select(frame => frame.Total));
+            without.Add(player.Frames(Measured).Select(frame => frame.Total).Median());
+            extra.Add(shaded - without[^1]);
         }
 
         RenderScene.Pipeline = low;
         Figure.Print("home: frame at Low without seat shadows", without.Median(), 17, "ms");
-        Figure.Print("home: seat shadows at Low, beyond that frame", with.Median() - without.Median(), 1, "ms");
+        Figure.Print("home: seat shadows at Low, beyond that frame", extra.Median(), 1, "ms");
     }
 }

@@ -16,8 +16,8 @@ public static class RoundSprites
     /// <summary>A shade that seats a thing on the ground: a dark core inside a wide, soft rim.</summary>
     public static Sprite Seat { get; } = Draw(radius =>
     {
-        float rim = 0.55f * Maths.SmoothStep(1, 0.2f, radius);
-        float core = 0.8f * Maths.SmoothStep(0.85f, 0.2f, radius);
+        float rim = 0.55f * Maths.SmoothStep(1, 0.25f, radius);
+        float core = 0.8f * Maths.SmoothStep(0.9f, 0.25f, radius);
         return 1 - (1 - rim) * (1 - core);
     });
 

@@ -36,7 +36,7 @@ internal static class SeatShadows
             // The core lies under the thing, the rim reaches a little away from the sun. One quad for both, since on
             // a software renderer what a shade costs is the pixels that it covers.
             Vector3 spot = Vector3.Lerp(center, view.ShadowOf(center), 0.2f) with { Y = Lift };
-            quads.Add(RoundSprites.Seat.Texture, Rect.Unit, spot, across * 0.52f, along * 0.52f,
+            quads.Add(RoundSprites.Seat.Texture, Rect.Unit, spot, across * 0.46f, along * 0.48f,
                 Shade.WithAlpha(0.7f * presence));
         }
     }
