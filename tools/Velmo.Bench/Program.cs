@@ -8,6 +8,7 @@ var trials = new Dictionary<string, Func<int>>
     ["windows"] = () => Player.Play(WindowTrial.Run),
     ["memory"] = () => Player.Play(MemoryTrial.Run),
     ["minimised"] = MinimisedTrial.Run,
+    ["shadows"] = () => Player.Play(ShadowTrial.Run),
 
     // Last, since every trial after them would start from the crowded save.
     ["crowd"] = Colony.Crowd,

@@ -35,5 +35,17 @@ void main()
     mirror *= mirror;
     float shine = (0.1 * mirror + uFinish.w * smoothstep(0.72, 0.95, mirror)) * uFinish.w * daylight;
 
-    oColor = vec4(toScreen(mix(vAlbedo * light + rim + uSunlight * shine, vHaze.rgb, vHaze.a)), 1.0);
+#ifdef UNDERWATER
+    // Seen from behind in the blue a seal would be all back. The sand lights its belly from below, so that the pale
+    // underside shows at its edges, and the bright surface rims its outline. The rim carries through the water further
+    // than the form does, so that one swimming away keeps its shape. Pale seals need less of both to stand out.
+    vec3 dark = 1.0 - 0.65 * vAlbedo;
+    light += uAmbientBelow * dark * (0.5 * saturate(-normal.y));
+    float upper = saturate(normal.y * 0.6 + 0.4);
+    vec3 outline = mix(uShallowWater, vec3(1.0), 0.4) * dark * (edge * edge * (0.3 + 0.7 * upper) * 0.6);
+    vec3 seen = mix(vAlbedo * light + rim + uSunlight * shine, vHaze.rgb, vHaze.a) + outline * (1.0 - 0.6 * vHaze.a);
+#else
+    vec3 seen = mix(vAlbedo * light + rim + uSunlight * shine, vHaze.rgb, vHaze.a);
+#endif
+    oColor = vec4(toScreen(seen), 1.0);
 }

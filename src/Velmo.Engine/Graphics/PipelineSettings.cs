@@ -10,6 +10,9 @@ public sealed record PipelineSettings(int MostRows, int Samples, ShadowQuality S
     public static readonly PipelineSettings Middle = new(900, 4, ShadowQuality.Soft, 1);
     public static readonly PipelineSettings High = new(2160, 4, ShadowQuality.Fine, 3);
 
+    /// <summary>Whether soft shades seat what moves on the ground. Off only to measure what they cost.</summary>
+    public bool HasContactShadows { get; init; } = true;
+
     /// <summary>The picture's size against that of a window so many pixels high.</summary>
     public float RenderScaleAt(int height) => MathF.Min(1, (float)MostRows / height);
 }

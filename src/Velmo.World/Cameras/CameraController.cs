@@ -59,7 +59,8 @@ public sealed class CameraController : Component, ILateUpdate
     {
         // The seal may still be turning to the feed camera.
         Vector3 facing = _lastFeed?.Subject == lookTarget ? _lastFeed.Bearing : lookTarget.Forward;
-        return Activate(EquipCamera, lookTarget, CloseUpPlanner.Plan(lookTarget, Framing.Equip, facing));
+        CloseUp shot = CloseUpPlanner.Plan(lookTarget, Framing.Equip, facing, WorldCamera.Aspect);
+        return Activate(EquipCamera, lookTarget, shot);
     }
 
     /// <summary>
@@ -68,7 +69,7 @@ public sealed class CameraController : Component, ILateUpdate
     /// </summary>
     public CloseUp PlanFeedCloseUp(Node seal) => _lastFeed?.Subject == seal
         ? _lastFeed
-        : CloseUpPlanner.Plan(seal, Framing.Feed, WorldCamera.Node.Position - seal.Position);
+        : CloseUpPlanner.Plan(seal, Framing.Feed, WorldCamera.Node.Position - seal.Position, WorldCamera.Aspect);
 
     /// <summary>In every frame, since the window may be resized and the seal may turn.</summary>
     public void OnLateUpdate(float deltaTime) => _closeUp?.Aim(_current!, WorldCamera.Aspect);
@@ -82,7 +83,7 @@ public sealed class CameraController : Component, ILateUpdate
         if ((_closeUp = closeUp) is not null)
         {
             _closeUp.Aim(camera, WorldCamera.Aspect);
-            KeepClearZone.Close(_closeUp);
+            KeepClearZone.Close(_closeUp, WorldCamera.Aspect);
         }
 
         return camera;

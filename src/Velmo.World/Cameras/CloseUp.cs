@@ -16,17 +16,35 @@ public sealed record CloseUp(Node Subject, Framing Framing, Vector3 Bearing)
     /// </summary>
     public void Aim(PriorityCamera camera, float aspect)
     {
-        float widening = MathF.Max(DESIGN_ASPECT / aspect, 1);
-        float halfHeight = MathF.Tan(float.DegreesToRadians(Framing.FieldOfView / 2)) * widening;
-        camera.FieldOfView = MathF.Min(2 * float.RadiansToDegrees(MathF.Atan(halfHeight)), WIDEST_VIEW);
+        camera.FieldOfView = FieldOfView(aspect);
+        Quaternion intoTarget = Quaternion.Conjugate(Rotations.Look(camera.Follow!.Forward.Flat()));
+        camera.Offset = intoTarget.Rotate(Viewpoint - camera.Follow.Position);
+        camera.LookOffset = intoTarget.Rotate(Aim(aspect) - camera.Follow.Position);
+    }
 
+    /// <summary>The horizontal directions, from the viewpoint, of the picture's left and right edges.</summary>
+    public IEnumerable<Vector3> Sides(float aspect)
+    {
+        float halfWidth = MathF.Tan(float.DegreesToRadians(FieldOfView(aspect) / 2)) * aspect;
+        float edge = float.RadiansToDegrees(MathF.Atan(halfWidth));
+        Vector3 ahead = (Aim(aspect) - Viewpoint).Flat().Normalized();
+        return [Rotations.Yaw(-edge).Rotate(ahead), Rotations.Yaw(edge).Rotate(ahead)];
+    }
+
+    private static float HalfHeight(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+
+    private float FieldOfView(float aspect)
+    {
+        float halfHeight = HalfHeight(Framing.FieldOfView) * MathF.Max(DESIGN_ASPECT / aspect, 1);
+        return MathF.Min(2 * float.RadiansToDegrees(MathF.Atan(halfHeight)), WIDEST_VIEW);
+    }
+
+    private Vector3 Aim(float aspect)
+    {
+        float halfHeight = HalfHeight(Framing.FieldOfView) * MathF.Max(DESIGN_ASPECT / aspect, 1);
         Vector3 middle = Subject.Position
             + (Vector3.UnitY * Framing.LookHeight - Subject.Forward * Framing.LookBehind) * Size;
         float aside = float.RadiansToDegrees(MathF.Atan(-Framing.ScreenX * halfHeight * aspect));
-        Vector3 aim = Viewpoint + Rotations.Yaw(aside).Rotate(middle - Viewpoint);
-
-        Quaternion intoTarget = Quaternion.Conjugate(Rotations.Look(camera.Follow!.Forward.Flat()));
-        camera.Offset = intoTarget.Rotate(Viewpoint - camera.Follow.Position);
-        camera.LookOffset = intoTarget.Rotate(aim - camera.Follow.Position);
+        return Viewpoint + Rotations.Yaw(aside).Rotate(middle - Viewpoint);
     }
 }

@@ -58,11 +58,17 @@ public sealed class UnitManager : Component
     public UnitView? FindNext(UnitView current) =>
         _units.IndexOf(current) is >= 0 and var index ? _units[(index + 1) % _units.Count] : null;
 
-    /// <summary>Near a free spawn point if there is one, else near any. The origin in an area without points.</summary>
+    /// <summary>
+    /// Near a free spawn point if there is one, else near any; out of the walker's way if possible. The origin in an
+    /// area without points.
+    /// </summary>
     public Vector3 FindSpawnPoint()
     {
         List<UnitSpawnPoint> points = [.. LinqUtility.Shuffle(_areaSetting?.SpawnPoints ?? [])];
-        return (points.Find(IsFree) ?? points.FirstOrDefault())?.SamplePoint() ?? Vector3.Zero;
+        UnitSpawnPoint? point = points.Find(point => IsFree(point) && WalkerClearance.IsOpen(point.Node.Position))
+            ?? points.Find(IsFree)
+            ?? points.FirstOrDefault();
+        return point?.SamplePoint() ?? Vector3.Zero;
     }
 
     internal static string TemplatePath(UnitType type, int skinId) =>

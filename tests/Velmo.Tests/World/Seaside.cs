@@ -60,6 +60,8 @@ internal sealed class Seaside
 
     public static Node Joint(UnitView seal, string name) => seal.Node.FindBelow<ModelInstance>().First().Joint(name);
 
+    public static IEnumerable<Node> Joints(UnitView seal) => seal.Node.FindBelow<ModelInstance>().First().Joints;
+
     public static string Clip(UnitView seal) => seal.Node.Get<ClipPlayer>().Current!.Transition.Clip.Name;
 
     /// <summary>Begins a close-up, without waiting for it.</summary>

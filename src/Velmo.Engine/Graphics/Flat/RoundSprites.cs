@@ -13,6 +13,14 @@ public static class RoundSprites
     /// <summary>Fades from the centre to the rim.</summary>
     public static Sprite Glow { get; } = Draw(radius => MathF.Pow(Maths.SmoothStep(1, 0, radius), 1.5f));
 
+    /// <summary>A shade that seats a thing on the ground: a dark core inside a wide, soft rim.</summary>
+    public static Sprite Seat { get; } = Draw(radius =>
+    {
+        float rim = 0.55f * Maths.SmoothStep(1, 0.25f, radius);
+        float core = 0.8f * Maths.SmoothStep(0.9f, 0.25f, radius);
+        return 1 - (1 - rim) * (1 - core);
+    });
+
     private static Sprite Draw(Func<float, float> coverageAtRadius)
     {
         var pixels = new byte[Size * Size * 4];

@@ -35,7 +35,10 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
     /// <summary>Eases a resting seal out of whatever has come to overlap it, such as a neighbour's tail.</summary>
     public void MakeRoom(float deltaTime) => movement.Move(Vector3.Zero, deltaTime);
 
-    /// <summary>Puts a seal that overlaps something on the nearest ground where it fits, if there is any.</summary>
+    /// <summary>
+    /// Puts a seal that overlaps something, or stands in the walker's way, on the nearest ground where it fits and is
+    /// seen whole, if there is any.
+    /// </summary>
     public void JumpToFreeGround()
     {
         Vector3 start = Node.Position;
@@ -43,7 +46,7 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
         {
             Vector3 outwards = Rotations.Yaw(i * SPIRAL_DEGREES).Rotate(Vector3.UnitZ);
             Node.Position = start + outwards * SPIRAL_SPACING * MathF.Sqrt(i);
-            if (movement.IsClear && FindGround(Node.Position, out _))
+            if (movement.IsClear && WalkerClearance.IsOpen(Node.Position) && FindGround(Node.Position, out _))
                 return;
         }
 

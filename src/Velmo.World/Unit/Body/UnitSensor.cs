@@ -26,6 +26,8 @@ public sealed class UnitSensor(IReadOnlyList<UnitSensor.SensorPoint> points) : C
             SensorPoint point = points[(start + i) % points.Count];
             Vector3 way = self.Right * point.Offset.X + self.Forward * point.Offset.Y;
             result = self.Position + way;
+            if (!WalkerClearance.IsOpen(result) || !KeepClearZone.IsOpen(result))
+                continue;
             if ((point.Flag & ValidationFlag.CheckGround) != 0 && !HasGround(result))
                 continue;
             if ((point.Flag & ValidationFlag.CheckSight) == 0 || (IsInSight(way, self) && HasRoom(result, point, self)))

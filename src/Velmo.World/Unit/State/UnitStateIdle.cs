@@ -13,7 +13,14 @@ public sealed class UnitStateIdle(UnitView owner) : UnitState(owner)
     // Counts on across naps.
     private int _notDefaultIdleCount;
 
-    public override void OnStateStarted() => Unit.Animation.PlayRandomIdle();
+    /// <summary>A seal that has come to rest at the side of a close-up's picture goes on at once.</summary>
+    public override void OnStateStarted()
+    {
+        if (KeepClearZone.IsOpen(Unit.Position))
+            Unit.Animation.PlayRandomIdle();
+        else
+            Wander();
+    }
 
     public override void OnStateUpdated(float deltaTime) => Unit.Movement.MakeRoom(deltaTime);
 

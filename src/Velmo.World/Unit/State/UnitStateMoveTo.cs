@@ -6,6 +6,7 @@ public sealed class UnitStateMoveTo(UnitView owner) : UnitStateHeading(owner)
     /// <summary>Two strides.</summary>
     private const float PATIENCE_SECONDS = 1.6f;
     private const float LEAST_PROGRESS = 0.1f;
+    private const float LOOK_AHEAD = 0.3f;
 
     private Vector3 _deltaPos;
     private float _nearestDistance;
@@ -35,7 +36,7 @@ public sealed class UnitStateMoveTo(UnitView owner) : UnitStateHeading(owner)
         {
             TurnWithClip();
         }
-        else if (IsReached(TargetPos, Unit.Position) || IsBlocked(deltaTime))
+        else if (IsReached(TargetPos, Unit.Position) || IsBlocked(deltaTime) || IsFenced())
         {
             HandOver();
             return;
@@ -47,6 +48,10 @@ public sealed class UnitStateMoveTo(UnitView owner) : UnitStateHeading(owner)
 
         Unit.Movement.MoveTo(_deltaPos / deltaTime, deltaTime);
     }
+
+    /// <summary>About to step in beside a close-up's seal, where its flippers would reach into the picture.</summary>
+    private bool IsFenced() =>
+        KeepClearZone.IsOpen(Unit.Position) && !KeepClearZone.IsOpen(Unit.Position + Unit.Forward * LOOK_AHEAD);
 
     private bool IsBlocked(float deltaTime)
     {

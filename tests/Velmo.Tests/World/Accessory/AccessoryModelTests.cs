@@ -26,25 +26,35 @@ public sealed class AccessoryModelTests : IDisposable
     [Theory]
     [InlineData(UnitType.Adult)]
     [InlineData(UnitType.Baby)]
-    public void NoHatGoesThroughTheGroundAsTheSealRollsOver(UnitType type)
+    public void AHatRestsOnTheHeadThroughTheRollTheNapOnTheBackAndTheBananaPose(UnitType type)
     {
         var seal = new SealFigure(type, 0, SealRig.Clips.WALK, 0);
         Scenes.Root.AddChild(seal.Root);
         Node head = seal.Model.Joint(SealRig.Points.HEAD);
-        MeshRenderer[] hats =
+        Node skull = seal.Model.Joint(SealRig.Joints.HEAD);
+        AccessoryView[] hats =
         [
             .. MasterData.AccessoryMaster.All.Where(row => row.Attachment == AccessoryAttachmentType.Head)
-                .Select(row => AccessoryTemplateCache.Cache.GetOrLoad(row)!.Instantiate(head))
-                .SelectMany(hat => hat.Node.Get<ModelInstance>().Renderers),
+                .Select(row => AccessoryTemplateCache.Cache.GetOrLoad(row)!.Instantiate(head)),
         ];
+        MeshRenderer[] renderers = [.. hats.SelectMany(hat => hat.Node.Get<ModelInstance>().Renderers)];
+        _game.Step();
+        float reach = Vector3.Distance(head.Position, skull.Position);
 
-        foreach (string clip in (string[])["SleepBackStart", "SleepBackIdle", "SleepBackEnd"])
+        foreach (string clip in (string[])["SleepBackStart", "SleepBackIdle", "SleepBackEnd", "Idle3"])
         {
             for (ClipState state = seal.Player.Play(seal.Clip(clip, 0)); state.NormalizedTime < 1; _game.Step(3))
             {
-                float lowest =
-                    hats.Min(hat => hat.Mesh.Positions.Min(p => Vector3.Transform(p, hat.Node.WorldMatrix).Y));
-                Assert.True(lowest > -0.025f, $"A hat is at {lowest} m in {clip} at {state.NormalizedTime}.");
+                string when = $"in {clip} at {state.NormalizedTime:0.00}";
+                float lowest = renderers.Min(hat =>
+                    hat.Mesh.Positions.Min(p => Vector3.Transform(p, hat.Node.WorldMatrix).Y));
+                Assert.True(lowest > -0.025f, $"A hat is at {lowest} m {when}.");
+
+                // A hat stood on its brim would fall off: it slides round the skull to where it can rest.
+                Vector3 crown = head.WorldMatrix.Y.AsVector3().Normalized();
+                float tilt = Rotations.Angle(crown, Vector3.UnitY);
+                Assert.True(tilt < 50, $"A hat leans {tilt} degrees {when}.");
+                Assert.InRange(Vector3.Distance(head.Position, skull.Position), reach * 0.5f, reach * 1.5f);
             }
         }
     }

@@ -2,6 +2,8 @@ namespace Velmo.Tests;
 
 public sealed class CloseUpTests : IDisposable
 {
+    private const float EDGE = 0.12f;
+
     private readonly HeadlessGame _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -49,12 +51,28 @@ public sealed class CloseUpTests : IDisposable
         for (int i = 0; i < 50; i++)
         {
             _game.Run(0.2f);
-            AssertClearView(seaside, seal, rightEdge: 1);
+            AssertClearView(seaside, seal, rightEdge: 1, edges: true);
         }
 
         seaside.Leave();
         passer.ChangeMoveState(null, new Vector3(2, 0, -0.5f));
         _game.RunUntil(() => passer.Position.X > 1.5f, within: 12);
+    }
+
+    [Theory]
+    [InlineData(-1.5f, 0.6f, 90, true)]
+    [InlineData(1.6f, 1.2f, -70, false)]
+    [InlineData(-1.2f, -0.3f, 200, false)]
+    public void ANeighbourLyingAtTheEdgeOfTheFeedShotMovesOutOfIt(float x, float z, float yaw, bool asleep)
+    {
+        var seaside = new Seaside(_game);
+        (UnitView seal, UnitView neighbour) = (Seaside.Place(0, 1), Seaside.Place(x, z, yaw));
+        if (asleep)
+            neighbour.ChangeSleepState();
+
+        seaside.Visit(seal);
+        _game.Run(1);
+        AssertClearView(seaside, seal, rightEdge: 1, edges: true);
     }
 
     [Theory]
@@ -71,7 +89,7 @@ public sealed class CloseUpTests : IDisposable
         AssertClearView(seaside, seal, rightEdge: 0.55f);
     }
 
-    private static void AssertClearView(Seaside seaside, UnitView seal, float rightEdge)
+    private static void AssertClearView(Seaside seaside, UnitView seal, float rightEdge, bool edges = false)
     {
         Vector3 lens = seaside.Camera.Node.Position;
         int solid = LayerMask.Obstacle | LayerMask.Unit;
@@ -90,6 +108,22 @@ public sealed class CloseUpTests : IDisposable
             Vector2 seen = seaside.OnScreen(joint.Position);
             Assert.InRange(seen.X, 0.04f, rightEdge - 0.04f);
             Assert.InRange(seen.Y, 0.04f, 0.9f);
+        }
+
+        // A neighbour further back, or beside the seal in the middle of the picture, is a neighbour in the picture;
+        // one nearer at its edges reaches in with a flipper or looms half cut off. The list hides the equip shot's
+        // right edge.
+        float depth = Vector3.Distance(lens, seal.Position);
+        foreach (UnitView other in Seaside.Seals.Where(other => edges && other != seal))
+        {
+            foreach (Node joint in Seaside.Joints(other).Where(joint => Vector3.Distance(lens, joint.Position) < depth
+                && Vector3.Dot(joint.Position - lens, seaside.Camera.Node.Forward) > 0))
+            {
+                Vector2 seen = seaside.OnScreen(joint.Position);
+                bool atEdge = seen.X is > 0 and < EDGE || seen.X is < 1 and > 1 - EDGE && rightEdge == 1;
+                if (atEdge && seen.Y is > 0 and < 1)
+                    Assert.Fail($"The {joint.Name} of the seal at {other.Position} reaches in at {seen}.");
+            }
         }
     }
 }

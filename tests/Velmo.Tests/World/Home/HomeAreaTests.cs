@@ -71,6 +71,38 @@ public sealed class HomeAreaTests : IDisposable
         Assert.All(travelled, metres => Assert.InRange(metres, 1, 100));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void SealsComeToRestWhereTheWalkerSeesThemWholeAboveTheButtons(int area)
+    {
+        var seaside = new Seaside(_game, area, seals: 10);
+        Vector3 eye = seaside.Camera.Node.Position;
+        Assert.Contains(Seaside.Seals, seal => Vector3.Distance(eye, seal.Position) < 5);
+
+        for (int round = 0; round < 40; round++)
+        {
+            foreach (UnitView seal in Seaside.Seals.Where(seal => seal.CurrentState is not UnitStateMoveTo))
+            {
+                Vector3 toSeal = seal.Position - seaside.Camera.Node.Position;
+                Vector2 middle = seaside.OnScreen(seal.Position);
+                if (Vector3.Dot(toSeal, seaside.Camera.Node.Forward) < 0 || middle.X is < 0.1f or > 0.9f)
+                    continue;
+                foreach (Node joint in Seaside.Joints(seal))
+                {
+                    Vector2 seen = seaside.OnScreen(joint.Position);
+                    bool underPad = seen.X < 0.2f && seen.Y < 0.3f;
+                    if (seen.Y < 0.2f || underPad)
+                        Assert.Fail($"In round {round} the seal at {seal.Position} shows its {joint.Name} at {seen}.");
+                }
+            }
+
+            _game.Step(300, frameTime: 0.1f);
+        }
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

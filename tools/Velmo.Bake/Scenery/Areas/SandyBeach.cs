@@ -17,8 +17,8 @@ internal static class SandyBeach
             Paint = PaintSand,
             Covers = [(Turf, point => Mottled(Color.Hex(0x82D07A), Sprout, point, 6))],
         });
-        site.Mark("spawn", (-1.3f, -0.5f), (2.2f, -0.5f), (0.5f, 0.7f), (-3, 0.7f), (2.1f, 2.1f), (-0.8f, 2.4f));
-        site.Mark("tutorial_spawn", (0, -1.5f), (-1.9f, -0.5f), (1.9f, -0.5f));
+        site.Mark("spawn", (-1.3f, -1), (1.6f, -1), (0.2f, 0.6f), (-2.9f, 0.5f), (2.9f, 0.7f), (-1.1f, 2.1f));
+        site.Mark("tutorial_spawn", (0, -1), (-1.9f, -0.5f), (1.9f, -0.5f));
         site.Mark("gimmick", (-3.95f, 3), (3.95f, 3));
         OutToSea(site);
         PalmPoint(site);

@@ -1,11 +1,14 @@
 namespace Velmo.Bake;
 
 /// <summary>
-/// Lets the ground push a hat round the skull, so that a seal naps on its back with the hat tipped forward.
+/// Lets a hat tilt with the head as far as it would stay on, and beyond that slide round the skull to where it can
+/// rest, so that a seal that rolls onto its back ends with the hat over its brow and not standing on its brim. The
+/// ground pushes it further round where it would go in.
 /// </summary>
 internal sealed class HatFit(SealModel model) : IMarkerFit
 {
-    private const float FURTHEST_SLIP = 60;
+    private const float MOST_TILT = 32;
+    private const float FURTHEST_PUSH = 60;
 
     /// <summary>The widest brim, which is worn tipped back, from the middle of the skull.</summary>
     private static readonly Vector3[] Brim = Curves.Sample(24, t =>
@@ -17,12 +20,15 @@ internal sealed class HatFit(SealModel model) : IMarkerFit
     {
         Matrix4x4 head = placed[(int)Bone.Head];
         Vector3 skull = model.Body.Build.HeadCentre - model.Skeleton.Position(Bone.Head);
-        Vector3 hinge = Vector3.Cross(Vector3.UnitY, Vector3.TransformNormal(Vector3.UnitY, Matrix4x4.Transpose(head)))
-            .UnitOr(Vector3.UnitX);
 
-        Quaternion slip = Quaternion.Identity;
+        // The way up as the head sees it; turning the hat about the hinge brings its crown towards that.
+        Vector3 up = Vector3.TransformNormal(Vector3.UnitY, Matrix4x4.Transpose(head)).UnitOr(Vector3.UnitY);
+        Vector3 hinge = Vector3.Cross(Vector3.UnitY, up).UnitOr(Vector3.UnitX);
+        float slide = MathF.Max(Rotations.Angle(Vector3.UnitY, up) - MOST_TILT, 0);
+
+        Quaternion slip = Rotations.Around(hinge, slide);
         bool IsInGround(Vector3 point) => Vector3.Transform(skull + slip.Rotate(point * Marker.Scale), head).Y < 0;
-        for (float degrees = 0; degrees < FURTHEST_SLIP && Brim.Any(IsInGround); degrees += 0.1f)
+        for (float degrees = slide; degrees < slide + FURTHEST_PUSH && Brim.Any(IsInGround); degrees += 0.1f)
             slip = Rotations.Around(hinge, degrees);
         return new JointPose(skull + slip.Rotate(Marker.Position - skull), slip, Marker.Scale);
     }
