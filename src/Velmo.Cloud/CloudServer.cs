@@ -11,7 +11,8 @@ public static class CloudServer
     public static WebApplication Create(string[] args, TimeProvider? clock = null)
     {
         // Otherwise the host watches every folder below the one that it was started in.
-        var builder = WebApplication.CreateBuilder(["--hostBuilder:reloadConfigOnChange=false", .. args]);
+        WebApplicationBuilder builder =
+            WebApplication.CreateBuilder(["--hostBuilder:reloadConfigOnChange=false", .. args]);
         builder.Configuration[WebHostDefaults.ServerUrlsKey] ??= DEFAULT_URL;
         builder.Configuration["Logging:LogLevel:Microsoft.AspNetCore"] ??= nameof(LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MAX_BODY_BYTES);
@@ -27,13 +28,13 @@ public static class CloudServer
             .AddSingleton<TelemetryStore>()
             .AddRateLimiter(RequestLimits.Configure);
 
-        var app = builder.Build();
+        WebApplication app = builder.Build();
 
         // A database that cannot be opened should stop the start, not fail the first player.
         app.Services.GetRequiredService<Database>();
 
         app.UseRateLimiter();
-        var api = app.MapGroup("/v1");
+        RouteGroupBuilder api = app.MapGroup("/v1");
         api.MapPost("/sign-in", (Accounts accounts) => accounts.Create()).RequireRateLimiting(RequestLimits.SIGN_IN);
         api.MapGet("/config", (RemoteConfigFile file) => file.Serve());
         DocumentRoutes.Map(api.MapGroup("/documents"));

@@ -26,7 +26,7 @@ internal static class DocumentRoutes
     private static async ValueTask<object?> RequireSignIn(
         EndpointFilterInvocationContext call, EndpointFilterDelegate next)
     {
-        var context = call.HttpContext;
+        HttpContext context = call.HttpContext;
         if (context.RequestServices.GetRequiredService<Accounts>().Find(context.Request) is not { } account)
             return Results.Unauthorized();
 
@@ -39,7 +39,7 @@ internal static class DocumentRoutes
         HttpRequest request, GuessLimiter limiter, Func<DocumentName, IResult?> answerIfFound) =>
         JsonBody.HandleAsync<DocumentName>(request, name =>
         {
-            var caller = RequestLimits.Caller(request.HttpContext);
+            string caller = RequestLimits.Caller(request.HttpContext);
             if (!limiter.TryPay(caller))
                 return Results.StatusCode(StatusCodes.Status429TooManyRequests);
             if (answerIfFound(name) is not { } answer)

@@ -17,14 +17,14 @@ internal sealed class GuessLimiter(TimeProvider clock)
     {
         lock (_turn)
         {
-            var now = clock.GetUtcNow();
+            DateTimeOffset now = clock.GetUtcNow();
             if (now >= _windowEnd)
             {
                 _guesses.Clear();
                 _windowEnd = now + Window;
             }
 
-            var guesses = _guesses.GetValueOrDefault(caller);
+            int guesses = _guesses.GetValueOrDefault(caller);
             if (guesses >= WRONG_GUESSES)
                 return false;
 
@@ -37,7 +37,7 @@ internal sealed class GuessLimiter(TimeProvider clock)
     {
         lock (_turn)
         {
-            if (_guesses.TryGetValue(caller, out var guesses) && guesses > 0)
+            if (_guesses.TryGetValue(caller, out int guesses) && guesses > 0)
                 _guesses[caller] = guesses - 1;
         }
     }

@@ -17,7 +17,7 @@ internal sealed class Accounts(Database database, TimeProvider clock)
 
     public Credentials Create()
     {
-        var token = RandomNumberGenerator.GetHexString(TOKEN_LENGTH);
+        string token = RandomNumberGenerator.GetHexString(TOKEN_LENGTH);
         database.Execute(
             "INSERT INTO accounts (token_hash, created_at) VALUES ($1, $2)", Hash(token), clock.GetUtcNow());
         return new Credentials(RandomNumberGenerator.GetString(ID_ALPHABET, ID_LENGTH), token);
@@ -26,7 +26,7 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     /// <summary>The number of the account whose token the request carries, if it carries a valid one.</summary>
     public long? Find(HttpRequest request)
     {
-        var header = request.Headers.Authorization.ToString();
+        string header = request.Headers.Authorization.ToString();
         if (!header.StartsWith(BEARER, StringComparison.OrdinalIgnoreCase))
             return null;
 

@@ -26,7 +26,7 @@ internal sealed class Database : IDisposable
 
     public Database(CloudSettings settings)
     {
-        var path = Path.GetFullPath(settings.DatabaseFile);
+        string path = Path.GetFullPath(settings.DatabaseFile);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         _connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
@@ -39,7 +39,7 @@ internal sealed class Database : IDisposable
     {
         lock (_turn)
         {
-            using var command = Prepare(sql, values);
+            using SqliteCommand command = Prepare(sql, values);
             return command.ExecuteNonQuery();
         }
     }
@@ -49,8 +49,8 @@ internal sealed class Database : IDisposable
     {
         lock (_turn)
         {
-            using var command = Prepare(sql, values);
-            using var row = command.ExecuteReader();
+            using SqliteCommand command = Prepare(sql, values);
+            using SqliteDataReader row = command.ExecuteReader();
             return row.Read() ? read(row) : default;
         }
     }
@@ -59,9 +59,9 @@ internal sealed class Database : IDisposable
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
     {
-        var command = _connection.CreateCommand();
+        SqliteCommand command = _connection.CreateCommand();
         command.CommandText = sql;
-        for (var i = 0; i < values.Length; i++)
+        for (int i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i + 1}", values[i]);
         return command;
     }

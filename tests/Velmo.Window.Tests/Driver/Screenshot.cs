@@ -17,7 +17,7 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
         (int headerBytes, int rowBytes, int paletteBytes) = (Field(0), Field(12), Field(19) * 12);
 
-        var pixels = new byte[width * height * 4];
+        byte[] pixels = new byte[width * height * 4];
         for (int row = 0; row < height; row++)
             Array.Copy(dump, headerBytes + paletteBytes + row * rowBytes, pixels, row * width * 4, width * 4);
         return new Screenshot(width, height, pixels);
