@@ -64,6 +64,26 @@ internal sealed class NewPlayer(GameWindow window)
         window.Press("Escape");
     }
 
+    /// <summary>
+    /// Drags the fish from where it lies and lets go of it elsewhere, until it has left its place. Right after a card
+    /// has faded out, its layer may still be closing, and it swallows a press that the game below never sees.
+    /// </summary>
+    public void Toss(Rect fish, Vector2 to)
+    {
+        bool IsLying(Screenshot shot) => shot.Share(fish, IsBlue) > 0.5f;
+
+        Look(IsLying, "the fish in its place");
+        window.WaitUntil(shot =>
+        {
+            if (!IsLying(shot))
+                return true;
+            window.Drag(fish.Center, to, steps: 4);
+            window.PointerMove(Aside);
+            LetFramesPass(4);
+            return false;
+        }, "the fish on its way");
+    }
+
     /// <summary>Strokes across the board for as long as it takes. Between two turns that does nothing.</summary>
     public void PlayUntilButton(Rect board, Rect button) => window.WaitUntil(shot =>
     {
@@ -87,6 +107,9 @@ internal sealed class NewPlayer(GameWindow window)
         shot.Share(Theme.Card, control) + shot.Share(Theme.Well, control) + Coral(shot, control) > 0.2f;
 
     private static bool IsDark(Screenshot shot) => shot.Brightest(LeftEdge) < 170;
+
+    // Sand, fur and the cards are all warm; a fish is not.
+    private static bool IsBlue(Vector3 pixel) => pixel.Z > pixel.X + 60;
 
     private static bool OffersButton(Screenshot shot, Rect button) => Coral(shot, button) > 0.4f;
 

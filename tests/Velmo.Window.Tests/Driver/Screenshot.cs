@@ -34,6 +34,11 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
     public float Share(Color color, Rect area, int tolerance = 3) =>
         Points(area).Count(point => Shows(color, point.X, point.Y, tolerance)) / (area.Width * area.Height);
 
+    /// <summary>How much of an area is of a kind of colour, from 0 to 1.</summary>
+    /// <param name="kind">Gets red, green and blue, each from 0 to 255.</param>
+    public float Share(Rect area, Func<Vector3, bool> kind) =>
+        Points(area).Count(point => kind(At(point.X, point.Y))) / (area.Width * area.Height);
+
     /// <summary>The red of the reddest pixel in an area, from 0 to 255.</summary>
     public float Brightest(Rect area) => Points(area).Max(point => At(point.X, point.Y).X);
 
