@@ -35,7 +35,13 @@ internal sealed class NewPlayer(GameWindow window)
     /// <summary>Reads on until a spotlight falls on a control, and clicks that.</summary>
     public void FollowTheLight(Rect control, [CallerArgumentExpression(nameof(control))] string what = "")
     {
-        ReadUntil(shot => IsDark(shot) && IsLit(shot, control), $"a spotlight on {what}");
+        bool IsSpotlit(Screenshot shot) => IsDark(shot) && IsLit(shot, control);
+
+        // A picture caught in passing, while the window is first drawn or the curtain drains, may look so for a moment;
+        // a guide stays until it is tapped.
+        do
+            ReadUntil(IsSpotlit, $"a spotlight on {what}");
+        while (!IsSpotlit(NextFrame()));
         Click(control.Center);
     }
 
@@ -106,7 +112,10 @@ internal sealed class NewPlayer(GameWindow window)
     private static bool IsLit(Screenshot shot, Rect control) =>
         shot.Share(Theme.Card, control) + shot.Share(Theme.Well, control) + Coral(shot, control) > 0.2f;
 
-    private static bool IsDark(Screenshot shot) => shot.Brightest(LeftEdge) < 170;
+    // The spotlight's dark takes white down to 124, and gives everything some blue. A window's dim alone leaves about
+    // 175, and a window that has yet to be drawn is black; neither must pass for it.
+    private static bool IsDark(Screenshot shot) =>
+        shot.Brightest(LeftEdge) < 150 && shot.Share(LeftEdge, pixel => pixel.Z > 80) > 0.99f;
 
     // Sand, fur and the cards are all warm; a fish is not.
     private static bool IsBlue(Vector3 pixel) => pixel.Z > pixel.X + 60;
@@ -128,9 +137,12 @@ internal sealed class NewPlayer(GameWindow window)
     private void LetFramesPass(int frames)
     {
         for (; frames > 0; frames--)
-        {
-            Screenshot last = window.Capture();
-            window.WaitUntil(shot => !shot.IsSameAs(last), "another frame");
-        }
+            NextFrame();
+    }
+
+    private Screenshot NextFrame()
+    {
+        Screenshot last = window.Capture();
+        return Look(shot => !shot.IsSameAs(last), "another frame");
     }
 }
