@@ -8,7 +8,7 @@ public sealed class DocumentTests : ServerTest
     [Fact]
     public async Task AnotherAccountReadsTheLatestUploadUntilItIsDeleted()
     {
-        using var other = NewCaller();
+        using Caller other = NewCaller();
         await other.SignInAsync();
         await Player.WriteAsync("CODE", "PASS", "b2xk");
         await Player.WriteAsync("CODE", "PASS", "bmV3");
@@ -67,7 +67,7 @@ public sealed class DocumentTests : ServerTest
 
         (string, string)[] guesses =
             [("code", "pass"), ("CODE", "PASS "), ("CODEP", "ASS"), ("CODE", "%"), ("CODE", "' OR ''='")];
-        foreach (var (code, password) in guesses)
+        foreach ((string code, string password) in guesses)
             Assert.Equal(HttpStatusCode.NotFound, (await Player.ReadAsync(code, password)).Status);
     }
 
@@ -77,7 +77,7 @@ public sealed class DocumentTests : ServerTest
     public async Task EveryDocumentCallNeedsAValidToken(string? token)
     {
         await Player.WriteAsync("CODE", "PASS", "c2F2ZQ==");
-        using var stranger = NewCaller();
+        using Caller stranger = NewCaller();
         if (token != null)
             stranger.Token = token;
 
@@ -93,7 +93,7 @@ public sealed class DocumentTests : ServerTest
         await Player.WriteAsync("CODE", "PASS", "c2F2ZQ==");
         Assert.Equal(HttpStatusCode.OK, (await Player.ReadAsync("CODE", "PASS")).Status);
 
-        var answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(
+        Caller.Answer[] answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(
             i => i % 2 == 0 ? Player.ReadAsync("CODE", $"{i}") : Player.DeleteAsync("CODE", $"{i}")));
         Assert.Equal(10, answers.Count(answer => answer.Status == HttpStatusCode.NotFound));
 

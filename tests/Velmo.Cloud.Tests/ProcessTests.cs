@@ -13,7 +13,7 @@ public sealed class ProcessTests
         string? token;
         using (var doomed = new ServerProcess(folder["cloud.db"]))
         {
-            using var before = await doomed.ConnectAsync();
+            using Caller before = await doomed.ConnectAsync();
             await before.SignInAsync();
             token = before.Token;
             Assert.Equal(HttpStatusCode.NoContent, (await before.WriteAsync("CODE", "PASS", "c2F2ZQ==")).Status);
@@ -21,7 +21,7 @@ public sealed class ProcessTests
         }
 
         using var restarted = new ServerProcess(folder["cloud.db"]);
-        using var after = await restarted.ConnectAsync();
+        using Caller after = await restarted.ConnectAsync();
         after.Token = token;
         Assert.Equal("c2F2ZQ==", (await after.ReadAsync("CODE", "PASS")).Text("_data"));
     }
@@ -31,16 +31,16 @@ public sealed class ProcessTests
     {
         using var folder = new TemporaryFolder();
         using var server = new ServerProcess(folder["cloud.db"]);
-        using var player = await server.ConnectAsync();
-        var id = await player.SignInAsync();
-        var (code, password) = (id[..8], id[8..16]);
+        using Caller player = await server.ConnectAsync();
+        string id = await player.SignInAsync();
+        (string code, string password) = (id[..8], id[8..16]);
         await player.WriteAsync(code, password, "c2F2ZQ==");
         await player.ReadAsync(code, password);
         await player.PostAsync("documents/read", $$"""{"collection":"{{code}}","document":"{{password}}" oops""");
         await player.ReadAsync(code, password);
 
-        var log = server.Kill();
-        var disk = Encoding.Latin1.GetString([.. Directory.GetFiles(folder.Path).SelectMany(File.ReadAllBytes)]);
+        string log = server.Kill();
+        string disk = Encoding.Latin1.GetString([.. Directory.GetFiles(folder.Path).SelectMany(File.ReadAllBytes)]);
 
         Assert.Contains("/v1/documents/read", log);
         Assert.Contains("c2F2ZQ==", disk);

@@ -15,9 +15,9 @@ public sealed class RequestTests : ServerTest
         ];
         string[] routes = ["documents/write", "documents/read", "documents/delete", "events", "reports"];
 
-        foreach (var route in routes)
+        foreach (string route in routes)
         {
-            foreach (var body in bodies)
+            foreach (string body in bodies)
                 Assert.Equal((route, body, 400), (route, body, (int)(await Player.PostAsync(route, body)).Status));
         }
 
@@ -56,7 +56,7 @@ public sealed class RequestTests : ServerTest
     public async Task SignInsGiveDistinctIdsUntilTheyRunOut()
     {
         var ids = new HashSet<string>();
-        for (var i = 1; i < 30; i++)
+        for (int i = 1; i < 30; i++)
             Assert.True(ids.Add((await Player.SignInAsync())[..16]));
 
         var refused = await Player.PostAsync("sign-in", "");
@@ -80,8 +80,8 @@ public sealed class RequestTests : ServerTest
     [Fact]
     public async Task TheLatestEventsAndReportsAreKeptWithoutASignIn()
     {
-        using var anonymous = NewCaller();
-        for (var i = 1; i <= 5; i++)
+        using Caller anonymous = NewCaller();
+        for (int i = 1; i <= 5; i++)
         {
             await anonymous.PostAsync("events", $$"""{"name":"ev_{{i}}"}""");
             await anonymous.PostAsync("reports", $$$"""{"message":"error {{{i}}}","keys":{"ex":"disk full"}}""");

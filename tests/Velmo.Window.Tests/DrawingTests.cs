@@ -19,7 +19,7 @@ public sealed class DrawingTests : WindowTest
 
         window.Close();
         Assert.Equal(0, game.WaitForExit());
-        Assert.Empty(game.Errors);
+        Assert.Empty(ErrorsOf(game));
     }
 
     [Fact]

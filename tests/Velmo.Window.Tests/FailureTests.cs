@@ -96,13 +96,13 @@ public sealed class FailureTests : WindowTest
     private static void AssertEndsSaying(string complaint, ChildProcess program)
     {
         Assert.Equal(1, program.WaitForExit());
-        Assert.Contains(complaint, Assert.Single(program.Errors));
+        Assert.Contains(complaint, Assert.Single(ErrorsOf(program)));
     }
 
     // The game's own window is gone by the time the line is printed, so the one that is found is the box.
     private void DismissMessageBox(ChildProcess program)
     {
-        Poll.Until(() => program.Errors.Length > 0, program.ToString);
+        Poll.Until(() => ErrorsOf(program).Length > 0, program.ToString);
         Poll.Until(() => Desktop.Do("getactivewindow", "getwindowname") is ["ポロメア"], program.ToString);
         Desktop.Do("key", "alt+F4");
     }

@@ -38,7 +38,13 @@ internal sealed class NewPlayer(GameWindow window)
     /// <summary>Reads on until a spotlight falls on a control, and clicks that.</summary>
     public void FollowTheLight(Rect control, [CallerArgumentExpression(nameof(control))] string what = "")
     {
-        ReadUntil(shot => IsDark(shot) && IsLit(shot, control), $"a spotlight on {what}");
+        bool IsSpotlit(Screenshot shot) => IsDark(shot) && IsLit(shot, control);
+
+        // A picture caught in passing, while the window is first drawn or the curtain drains, may look so for a moment;
+        // a guide stays until it is tapped.
+        do
+            ReadUntil(IsSpotlit, $"a spotlight on {what}");
+        while (!IsSpotlit(NextFrame()));
         Click(control.Center);
     }
 
@@ -67,6 +73,26 @@ internal sealed class NewPlayer(GameWindow window)
         window.Press("Escape");
     }
 
+    /// <summary>
+    /// Drags the fish from where it lies and lets go of it elsewhere, until it has left its place. Right after a card
+    /// has faded out, its layer may still be closing, and it swallows a press that the game below never sees.
+    /// </summary>
+    public void Toss(Rect fish, Vector2 to)
+    {
+        bool IsLying(Screenshot shot) => shot.Share(fish, IsBlue) > 0.5f;
+
+        Look(IsLying, "the fish in its place");
+        window.WaitUntil(shot =>
+        {
+            if (!IsLying(shot))
+                return true;
+            window.Drag(fish.Center, to, steps: 4);
+            window.PointerMove(Aside);
+            LetFramesPass(4);
+            return false;
+        }, "the fish on its way");
+    }
+
     /// <summary>Strokes across the board for as long as it takes. Between two turns that does nothing.</summary>
     public void PlayUntilButton(Rect board, Rect button) => window.WaitUntil(shot =>
     {
@@ -89,7 +115,13 @@ internal sealed class NewPlayer(GameWindow window)
     private static bool IsLit(Screenshot shot, Rect control) =>
         shot.Share(Theme.Card, control) + shot.Share(Theme.Well, control) + Coral(shot, control) > 0.2f;
 
-    private static bool IsDark(Screenshot shot) => shot.Brightest(LeftEdge) < 170;
+    // The spotlight's dark takes white down to 124, and gives everything some blue. A window's dim alone leaves about
+    // 175, and a window that has yet to be drawn is black; neither must pass for it.
+    private static bool IsDark(Screenshot shot) =>
+        shot.Brightest(LeftEdge) < 150 && shot.Share(LeftEdge, pixel => pixel.Z > 80) > 0.99f;
+
+    // Sand, fur and the cards are all warm; a fish is not.
+    private static bool IsBlue(Vector3 pixel) => pixel.Z > pixel.X + 60;
 
     private static bool OffersButton(Screenshot shot, Rect button) => Coral(shot, button) > 0.4f;
 
@@ -108,9 +140,12 @@ internal sealed class NewPlayer(GameWindow window)
     private void LetFramesPass(int frames)
     {
         for (; frames > 0; frames--)
-        {
-            Screenshot last = window.Capture();
-            window.WaitUntil(shot => !shot.IsSameAs(last), "another frame");
-        }
+            NextFrame();
+    }
+
+    private Screenshot NextFrame()
+    {
+        Screenshot last = window.Capture();
+        return Look(shot => !shot.IsSameAs(last), "another frame");
     }
 }

@@ -22,7 +22,7 @@ public sealed class PauseTests : WindowTest
 
         Assert.Equal(0, probe.WaitForExit());
         Assert.Single(probe.Output, "paused");
-        Assert.Empty(probe.Errors);
+        Assert.Empty(ErrorsOf(probe));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class TutorialTests : WindowTest
     private static readonly Rect NewSeal = new(450, 200, 380, 80);
     private static readonly Rect NameCard = new(300, 400, 100, 100);
     private static readonly Rect Feed = new(1130, 50, 100, 60);
+    private static readonly Rect Fish = new(860, 215, 40, 30);
     private static readonly Rect GotIt = new(570, 100, 140, 36);
     private static readonly Rect Board = new(400, 300, 480, 220);
     private static readonly Rect BackToTheSeals = new(540, 120, 200, 36);
@@ -53,7 +54,7 @@ public sealed class TutorialTests : WindowTest
     private UserData SavedBy(ChildProcess game)
     {
         Assert.Equal(0, game.WaitForExit());
-        Assert.Empty(game.Errors);
+        Assert.Empty(ErrorsOf(game));
         AppSettings.Current = AppSettings.Load(Path.GetDirectoryName(Programs.Game)!);
         JsonResolver.InitializeResolverIfNeeded();
         return Json.Deserialize<UserData>(DataContainer.Unpack(File.ReadAllBytes(SavePath))!)!;
@@ -69,7 +70,7 @@ public sealed class TutorialTests : WindowTest
 
         player.FollowTheLight(Feed);
         player.ReadTheLastSentence();
-        window.Drag(new(900, 220), new(860, 260));
+        player.Toss(Fish, new(700, 330));
 
         player.FollowTheLight(Play);
         player.PressButton(GotIt);

@@ -17,7 +17,7 @@ internal sealed class RemoteConfigFile(CloudSettings settings, IHostEnvironment 
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            Dictionary<string, JsonElement>? values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
                 File.ReadAllText(_path), HandWritten);
             return Results.Ok(values ?? throw new JsonException("An object was expected."));
         }

@@ -17,7 +17,7 @@ internal sealed class CloudAccount(CloudApi api, CloudCacheFile file)
 
     public async Task<JsonElement> PostAsync(string route, JsonObject body)
     {
-        var token = _credentials?.Token ?? throw new InvalidOperationException("Nobody is signed in.");
+        string token = _credentials?.Token ?? throw new InvalidOperationException("Nobody is signed in.");
         try
         {
             return await api.PostAsync(route, body, token).ConfigureAwait(false);
@@ -25,15 +25,15 @@ internal sealed class CloudAccount(CloudApi api, CloudCacheFile file)
         catch (HttpRequestException error) when (error.StatusCode == HttpStatusCode.Unauthorized)
         {
             // The server has lost its accounts. Without a new one this folder could never migrate again.
-            var fresh = await CreateAsync().ConfigureAwait(false);
+            Credentials fresh = await CreateAsync().ConfigureAwait(false);
             return await api.PostAsync(route, body, fresh.Token).ConfigureAwait(false);
         }
     }
 
     private Task<Credentials> CreateAsync() => Task.Run(async () =>
     {
-        var answer = await api.PostAsync("sign-in");
-        var credentials = Parse(answer) ?? throw new InvalidDataException("The answer is not a sign-in.");
+        JsonElement answer = await api.PostAsync("sign-in");
+        Credentials credentials = Parse(answer) ?? throw new InvalidDataException("The answer is not a sign-in.");
         file.Write(answer);
         return _credentials = credentials;
     });
@@ -44,7 +44,7 @@ internal sealed class CloudAccount(CloudApi api, CloudCacheFile file)
             : null;
 
     private static string? Text(JsonElement members, string name) =>
-        members.TryGetProperty(name, out var member)
+        members.TryGetProperty(name, out JsonElement member)
         && member.ValueKind == JsonValueKind.String
         && member.GetString() is { Length: >= MIN_LENGTH } text
         && text.All(char.IsAsciiLetterOrDigit)

@@ -36,8 +36,8 @@ internal sealed class CloudApi(Uri server, TimeSpan timeout) : IDisposable
             if (token != null)
                 request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
 
-            using var response = await _http.Value.SendAsync(request);
-            var answer = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+            using HttpResponseMessage response = await _http.Value.SendAsync(request);
+            byte[] answer = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
             return answer.Length == 0 ? default : JsonElement.Parse(answer);
         });
 }

@@ -14,7 +14,7 @@ internal sealed class HttpDocumentStore(CloudAccount account) : IDocumentStore
 
     public async Task WriteAsync(DocumentReference reference, UserBackup record)
     {
-        var body = Name(reference);
+        JsonObject body = Name(reference);
         body["fields"] = new JsonObject
         {
             [DATA] = record.EncodedData,

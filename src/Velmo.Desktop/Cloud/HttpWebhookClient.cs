@@ -12,10 +12,10 @@ internal sealed class HttpWebhookClient(TimeSpan timeout) : IWebhookClient
 
         try
         {
-            using var http = WebClients.Create(timeout);
+            using HttpClient http = WebClients.Create(timeout);
             using var content = new ByteArrayContent(body);
             content.Headers.ContentType = MediaTypeHeaderValue.Parse(contentType);
-            using var response = await http.PostAsync(address, content);
+            using HttpResponseMessage response = await http.PostAsync(address, content);
             return response.IsSuccessStatusCode;
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)

@@ -13,7 +13,7 @@ internal sealed class TelemetryFile(string path, System.TimeProvider clock)
     public Task AppendAsync(JsonObject entry)
     {
         entry.Insert(0, "time", clock.GetUtcNow());
-        var line = entry.ToJsonString() + "\n";
+        string line = entry.ToJsonString() + "\n";
 
         // JSON is written in ASCII, so a character is a byte.
         if (File.Exists(path) && new FileInfo(path).Length + line.Length > MAX_BYTES)

@@ -16,5 +16,5 @@ internal static class WebClients
 
     /// <returns>The address, when it is a whole http or https one.</returns>
     public static Uri? ParseAddress(string? text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+        Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" ? address : null;
 }

@@ -60,8 +60,8 @@ internal sealed class DesktopNotificationCenter : INotificationCenter, IDisposab
     {
         lock (_turn)
         {
-            var now = _clock.GetUtcNow().ToUnixTimeSeconds();
-            while (_scheduled.TryPeek(out _, out var fireTime))
+            long now = _clock.GetUtcNow().ToUnixTimeSeconds();
+            while (_scheduled.TryPeek(out _, out long fireTime))
             {
                 if (fireTime > now)
                 {
@@ -70,7 +70,7 @@ internal sealed class DesktopNotificationCenter : INotificationCenter, IDisposab
                     return;
                 }
 
-                var due = _scheduled.Dequeue();
+                LocalNotification due = _scheduled.Dequeue();
                 _notifier?.Show(due);
             }
         }

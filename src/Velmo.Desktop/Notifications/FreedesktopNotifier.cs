@@ -22,10 +22,10 @@ internal sealed class FreedesktopNotifier(string busAddress, string iconFolder) 
 
     public void Show(LocalNotification notification) => _calls.Add(async () =>
     {
-        var capabilities = await _bus
+        string[] capabilities = await _bus
             .CallMethodAsync(GetCapabilities(), (reply, _) => reply.GetBodyReader().ReadArrayOfString())
             .WaitAsync(Timeout);
-        var text = capabilities.Contains("body-markup") ? EscapeMarkup(notification.Text) : notification.Text;
+        string text = capabilities.Contains("body-markup") ? EscapeMarkup(notification.Text) : notification.Text;
         MessageBuffer call = Notify(notification with { Text = text });
         _shown.Add(await _bus
             .CallMethodAsync(call, (reply, _) => reply.GetBodyReader().ReadUInt32())
@@ -52,14 +52,14 @@ internal sealed class FreedesktopNotifier(string busAddress, string iconFolder) 
 
     private MessageBuffer GetCapabilities()
     {
-        using var writer = _bus.GetMessageWriter();
+        using MessageWriter writer = _bus.GetMessageWriter();
         writer.WriteMethodCallHeader(SERVICE, OBJECT_PATH, SERVICE, nameof(GetCapabilities));
         return writer.CreateMessage();
     }
 
     private MessageBuffer Notify(LocalNotification notification)
     {
-        using var writer = _bus.GetMessageWriter();
+        using MessageWriter writer = _bus.GetMessageWriter();
         writer.WriteMethodCallHeader(SERVICE, OBJECT_PATH, SERVICE, nameof(Notify), "susssasa{sv}i");
         writer.WriteString(Constants.DISPLAY_APP_NAME);
         writer.WriteUInt32(0);
@@ -76,7 +76,7 @@ internal sealed class FreedesktopNotifier(string busAddress, string iconFolder) 
 
     private MessageBuffer CloseNotification(uint id)
     {
-        using var writer = _bus.GetMessageWriter();
+        using MessageWriter writer = _bus.GetMessageWriter();
         writer.WriteMethodCallHeader(SERVICE, OBJECT_PATH, SERVICE, nameof(CloseNotification), "u");
         writer.WriteUInt32(id);
         return writer.CreateMessage();

@@ -33,7 +33,7 @@ internal sealed unsafe class GraphicsContext(Func<string, nint> findFunction)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         using var picture = new SKBitmap(info);
-        var bottomUp = new byte[info.BytesSize];
+        byte[] bottomUp = new byte[info.BytesSize];
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         fixed (byte* pixels = bottomUp)
             Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

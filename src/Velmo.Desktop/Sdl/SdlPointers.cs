@@ -54,7 +54,7 @@ internal sealed class SdlPointers(SdlDisplay display)
         if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
 
-        var key = (finger.touchID, finger.fingerID);
+        (SDL_TouchID touchID, SDL_FingerID fingerID) key = (finger.touchID, finger.fingerID);
         var position = new Vector2(finger.x * display.Width, (1 - finger.y) * display.Height);
         if (finger.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
         {

@@ -9,7 +9,7 @@ public sealed class SpriteAtlas(Dictionary<string, Sprite> sprites) : IFileResou
 
     public static SpriteAtlas Decode(string path, byte[] bytes)
     {
-        var texture = Resources.Load<Texture>(path);
+        Texture texture = Resources.Load<Texture>(path);
         using var index = JsonDocument.Parse(bytes);
         float scale = index.RootElement.GetProperty("scale").GetSingle();
         var sprites = new Dictionary<string, Sprite>();

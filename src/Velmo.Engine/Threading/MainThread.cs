@@ -24,7 +24,9 @@ public static class MainThread
     internal static void RunPosted()
     {
         // Only what is there now: work that posts itself again must not hold up the frame.
-        for (int left = _context.Posted.Count; left > 0 && _context.Posted.TryDequeue(out var work); left--)
+        for (int left = _context.Posted.Count;
+             left > 0 && _context.Posted.TryDequeue(out (SendOrPostCallback Callback, object? State) work);
+             left--)
             work.Callback(work.State);
     }
 

@@ -26,7 +26,8 @@ internal static class AccessorySelectTemplate
     }
 
     private static AccessorySelectRowCell Row() =>
-        Ui.Grid(AccessorySelectRowCell.CELL_COUNT, Theme.Gap, Cell().As(out var left), Cell().As(out var right))
+        Ui.Grid(AccessorySelectRowCell.CELL_COUNT, Theme.Gap,
+                Cell().As(out AccessorySelectCell left), Cell().As(out AccessorySelectCell right))
             .Add(new AccessorySelectRowCell(left, right));
 
     private static AccessorySelectCell Cell()

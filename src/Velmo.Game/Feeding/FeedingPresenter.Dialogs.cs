@@ -14,7 +14,7 @@ public sealed partial class FeedingPresenter
     {
         if (_session?.Unit.Data is not { } data)
             return;
-        var dialog = PushCanvasTemplate<NameInputDialog>(ResourcePath.UI.NAME_INPUT_DIALOG);
+        NameInputDialog dialog = PushCanvasTemplate<NameInputDialog>(ResourcePath.UI.NAME_INPUT_DIALOG);
         dialog.Initialize(data.Name, TextProvider.Find("ui_name_input_title"), TextProvider.Find("ui_button_change"));
         dialog.OnResult = name =>
         {
@@ -44,7 +44,7 @@ public sealed partial class FeedingPresenter
     {
         if (_session?.Unit is not { } unit)
             return;
-        var dialog = PushCanvasTemplate<AreaMoveDialog>(ResourcePath.UI.AREA_MOVE_DIALOG);
+        AreaMoveDialog dialog = PushCanvasTemplate<AreaMoveDialog>(ResourcePath.UI.AREA_MOVE_DIALOG);
         dialog.OnUnitMoved = area => MoveUnit(unit, area);
         dialog.Initialize(unit.Data);
     }

@@ -8,7 +8,8 @@ internal static class ShopCellTemplates
 
     public static ShopUnitCell Unit()
     {
-        UiNode cell = Priced("unit", Picture("seal_new", Theme.Coral), ButtonStyle.Main, out var parts);
+        UiNode cell =
+            Priced("unit", Picture("seal_new", Theme.Coral), ButtonStyle.Main, out ShopPricedCell.Parts parts);
         return cell.With(new GuideTarget(GuideSpot.NewSeal)).Add(new ShopUnitCell(parts));
     }
 
@@ -24,19 +25,22 @@ internal static class ShopCellTemplates
     public static ShopFeedLevelCell FeedLevel()
     {
         UiNode picture = Picture("fish_upgrade", Theme.Leaf, Reading("ui_shop_level", out Label level));
-        return Priced("feed_level", picture, ButtonStyle.Teal, out var parts).Add(new ShopFeedLevelCell(parts, level));
+        return Priced("feed_level", picture, ButtonStyle.Teal, out ShopPricedCell.Parts parts)
+            .Add(new ShopFeedLevelCell(parts, level));
     }
 
     public static ShopFeedCountCell FeedCount()
     {
         UiNode picture = Picture("bucket_upgrade", Theme.Coin, Reading("ui_shop_holds", out Label count));
-        return Priced("feed_count", picture, ButtonStyle.Teal, out var parts).Add(new ShopFeedCountCell(parts, count));
+        return Priced("feed_count", picture, ButtonStyle.Teal, out ShopPricedCell.Parts parts)
+            .Add(new ShopFeedCountCell(parts, count));
     }
 
     public static ShopMiniGameCell MiniGame()
     {
         UiNode picture = Picture("play_upgrade", Color.Hex(0xAE93E6), Reading("ui_shop_level", out Label level));
-        return Priced("mini_game", picture, ButtonStyle.Teal, out var parts).Add(new ShopMiniGameCell(parts, level));
+        return Priced("mini_game", picture, ButtonStyle.Teal, out ShopPricedCell.Parts parts)
+            .Add(new ShopMiniGameCell(parts, level));
     }
 
     private static UiNode Priced(string offer, UiNode picture, ButtonStyle style, out ShopPricedCell.Parts parts)

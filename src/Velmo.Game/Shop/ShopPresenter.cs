@@ -51,7 +51,7 @@ public sealed class ShopPresenter(ShopView view) : WindowPresenter
         const float share = GameParams.Feed.ADD_FEED_PERCENTAGE_BY_AD * 0.01f;
         int amount = (int)(Feed.MaxFeedCount * share);
 
-        var offer = PushCanvasTemplate<VideoRewardDialog>(ResourcePath.UI.VIDEO_REWARD_DIALOG);
+        VideoRewardDialog offer = PushCanvasTemplate<VideoRewardDialog>(ResourcePath.UI.VIDEO_REWARD_DIALOG);
         offer.Initialize(
             TextProvider.Find("ui_shop_feed_cell_title"), TextProvider.Format("ui_shop_confirm_buy_feed", amount));
         offer.OnVideoAdPlayed = () =>

@@ -18,7 +18,7 @@ public static class AppInitializer
         InstantiatePersistentObject<SceneTransition>(ResourcePath.UI.SCENE_TRANSITION);
         InstantiatePersistentObject<AudioManager>(ResourcePath.UI.AUDIO_MANAGER);
         InstantiatePersistentObject<AdManager>(ResourcePath.AD_MANAGER);
-        var notifications =
+        LocalNotificationRegistrar notifications =
             InstantiatePersistentObject<LocalNotificationRegistrar>(ResourcePath.LOCAL_NOTIFICATION_REGISTRAR);
         InstantiatePersistentObject<GraphicSettingManager>(ResourcePath.GRAPHIC_SETTING_MANAGER);
         Scenes.Kept.AddChild(new Node(nameof(SaveAgent))).Add(new SaveAgent());

@@ -5,7 +5,7 @@ public static class TutorialHelper
 {
     public static TutorialDialog CreateTutorialDialog(CanvasStack stack, UserTutorialData.Flag flag, int id)
     {
-        var dialog = CanvasHelper.PushCanvasTemplate<TutorialDialog>(stack, ResourcePath.UI.TUTORIAL_DIALOG);
+        TutorialDialog dialog = CanvasHelper.PushCanvasTemplate<TutorialDialog>(stack, ResourcePath.UI.TUTORIAL_DIALOG);
         dialog.Initialize(flag, id);
         return dialog;
     }

@@ -13,8 +13,10 @@ internal static class DeviceMigrationTemplates
             Frame.Header(Glyph("transfer"), Theme.Title.Localized("ui_migration_title"), out SafeButton close),
             Theme.Body.Localized("ui_migration_body"),
             Ui.Grid(2, 20,
-                End("ui_migration_old_device", "seal_happy", "upload", "ui_migration_generate", out var generate),
-                End("ui_migration_new_device", "seal_swimming", "download", "ui_migration_input", out var input)));
+                End("ui_migration_old_device", "seal_happy", "upload", "ui_migration_generate",
+                    out SafeButton generate),
+                End("ui_migration_new_device", "seal_swimming", "download", "ui_migration_input",
+                    out SafeButton input)));
 
         return frame.Root.Add(new DeviceMigrationDialog
         {

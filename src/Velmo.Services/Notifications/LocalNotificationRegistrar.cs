@@ -105,7 +105,8 @@ public sealed class LocalNotificationRegistrar(INotificationCenter center)
     private void ScheduleForFirstInNeed(string title, string textKey, Func<UserUnitData, long> delayOf)
     {
         UserData player = UserData.Instance;
-        var units = Enumerable.Range(0, player.AreaCount).SelectMany(i => player.GetArea(i)!.Units);
+        IEnumerable<UserUnitData> units =
+            Enumerable.Range(0, player.AreaCount).SelectMany(i => player.GetArea(i)!.Units);
         if (units.MinBy(delayOf) is { } first)
             ScheduleNotification(title, TextProvider.Format(textKey, DisplayName.Of(first)), delayOf(first));
     }

@@ -7,7 +7,8 @@ internal static class ShareToSnsTemplate
     {
         UiNode print = Ui.Overlay(Ui.Solid(Color.White).As(out Image picture)).Padded(12).Raised(Color.White, 12);
         Frame frame = Frame.Dialog(720,
-            Frame.Header(Ui.Image("icons/camera", Theme.Teal), Theme.Title.Localized("ui_share_title"), out var close),
+            Frame.Header(
+                Ui.Image("icons/camera", Theme.Teal), Theme.Title.Localized("ui_share_title"), out SafeButton close),
             print.AlignedSelf(Align.Center).Margin(bottom: 4),
             Buttons.Row(Buttons.Pill(ButtonStyle.Main,
                 Ui.Image("icons/share").Sized(32),

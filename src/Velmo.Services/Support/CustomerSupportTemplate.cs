@@ -6,7 +6,8 @@ internal static class CustomerSupportTemplate
     public static CustomerSupportDialog Build()
     {
         Frame frame = Frame.Dialog(760,
-            Frame.Header(Ui.Image("icons/mail", Theme.Teal), Theme.Title.Localized("ui_cs_title"), out var close),
+            Frame.Header(
+                Ui.Image("icons/mail", Theme.Teal), Theme.Title.Localized("ui_cs_title"), out SafeButton close),
             Widgets.TallField(250, "ui_cs_placeholder").As(out InputField message),
             Theme.Note.Localized("ui_cs_body"),
             Buttons.Row(Buttons.Text("ui_cs_send", ButtonStyle.Main).As(out SafeButton send)));

@@ -11,7 +11,7 @@ public sealed class BackgroundViewManager(Sun light) : Component
 
     public void LoadLightSetting(int lightSettingId)
     {
-        var setting = Resources.LoadAsset<LightSetting>(LightSetting.PathOf(lightSettingId));
+        LightSetting setting = Resources.LoadAsset<LightSetting>(LightSetting.PathOf(lightSettingId));
         light.Color = setting.LightColor;
         light.Intensity = setting.LightIntensity;
         light.Sky = setting.SkyBox;

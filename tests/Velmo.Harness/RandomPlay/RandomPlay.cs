@@ -120,7 +120,7 @@ public sealed class RandomPlay(int seed) : IDisposable
 
         var next = new HeadlessGame(_dice.Below(int.MaxValue), Locale, disk);
         next.Clock.UtcNow = old.Clock.UtcNow.AddHours(_dice.Pick(0, 0, 2, 5, 20));
-        foreach (var (reference, record) in old.Cloud.Records)
+        foreach ((DocumentReference reference, DeviceMigrationHelper.UserBackup record) in old.Cloud.Records)
             next.Cloud.Records[reference] = record;
         if (_dice.OneIn(4))
             RemoteConfig.Register(new FakeRemoteConfig { Published = { ["APP_VERSION"] = "9.0.0" } });

@@ -71,7 +71,7 @@ internal sealed class ServicesScene : IDisposable
 
     public CustomerSupportDialog WriteToSupport(string message)
     {
-        var dialog = Open<CustomerSupportDialog>(ResourcePath.UI.CUSTOMER_SUPPORT_DIALOG);
+        CustomerSupportDialog dialog = Open<CustomerSupportDialog>(ResourcePath.UI.CUSTOMER_SUPPORT_DIALOG);
         dialog.Initialize();
         dialog.InputField.Value = message;
         Tap(dialog.SendButton);

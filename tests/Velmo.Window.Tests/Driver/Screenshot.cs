@@ -17,7 +17,7 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
         (int headerBytes, int rowBytes, int paletteBytes) = (Field(0), Field(12), Field(19) * 12);
 
-        var pixels = new byte[width * height * 4];
+        byte[] pixels = new byte[width * height * 4];
         for (int row = 0; row < height; row++)
             Array.Copy(dump, headerBytes + paletteBytes + row * rowBytes, pixels, row * width * 4, width * 4);
         return new Screenshot(width, height, pixels);
@@ -33,6 +33,11 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
     /// <summary>How much of an area has a colour, from 0 to 1.</summary>
     public float Share(Color color, Rect area, int tolerance = 3) =>
         Points(area).Count(point => Shows(color, point.X, point.Y, tolerance)) / (area.Width * area.Height);
+
+    /// <summary>How much of an area is of a kind of colour, from 0 to 1.</summary>
+    /// <param name="kind">Gets red, green and blue, each from 0 to 255.</param>
+    public float Share(Rect area, Func<Vector3, bool> kind) =>
+        Points(area).Count(point => kind(At(point.X, point.Y))) / (area.Width * area.Height);
 
     /// <summary>The red of the reddest pixel in an area, from 0 to 255.</summary>
     public float Brightest(Rect area) => Points(area).Max(point => At(point.X, point.Y).X);

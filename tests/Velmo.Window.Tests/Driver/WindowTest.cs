@@ -46,6 +46,14 @@ public abstract class WindowTest : IDisposable
         return (started, window);
     }
 
+    /// <summary>
+    /// What the game itself has written to its error stream, each line of which names it. The libraries in its process
+    /// and the programs that it starts, such as the desktop's message box, may add lines of their own there, which
+    /// differ from one desktop to the next.
+    /// </summary>
+    private protected static string[] ErrorsOf(ChildProcess game) =>
+        [.. game.Errors.Where(line => line.StartsWith("Poromea ", StringComparison.Ordinal))];
+
     private protected (ChildProcess Probe, GameWindow Window) OpenProbe(params (string Name, string? Value)[] variables)
     {
         (ChildProcess probe, GameWindow window) = Open(Programs.Probe, variables);

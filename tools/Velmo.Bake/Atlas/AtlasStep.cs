@@ -19,7 +19,7 @@ internal sealed class AtlasStep : IBakeStep
                 if (drawings.Count == 0)
                     continue;
 
-                var sheet = AtlasSheet.Arrange(drawings)
+                AtlasSheet sheet = AtlasSheet.Arrange(drawings)
                     ?? throw new BakeException(folder, 1, "The drawings do not fit into one atlas. Split the folder.");
                 string name = Path.GetFileName(folder);
                 context.Write($"Art/{name}.png", sheet.ToPng());

@@ -11,7 +11,7 @@ internal static class WavWriter
 
     public static byte[] Encode(ReadOnlySpan<Vector2> frames)
     {
-        var file = new byte[HEADER_SIZE + frames.Length * FRAME_SIZE];
+        byte[] file = new byte[HEADER_SIZE + frames.Length * FRAME_SIZE];
         using var writer = new BinaryWriter(new MemoryStream(file));
         writer.Write("RIFF"u8);
         writer.Write(file.Length - 8);

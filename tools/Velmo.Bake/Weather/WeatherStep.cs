@@ -19,7 +19,7 @@ internal sealed class WeatherStep : IBakeStep
     /// <param name="channelsAt">Red, green and blue at a place from 0 to 1, measured from the top left.</param>
     private static byte[] Paint(int width, int height, Func<Vector2, Vector3> channelsAt)
     {
-        var pixels = new uint[width * height];
+        uint[] pixels = new uint[width * height];
         Parallel.For(0, pixels.Length, i =>
         {
             Vector3 channels = channelsAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));

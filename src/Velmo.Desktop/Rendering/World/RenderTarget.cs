@@ -39,7 +39,7 @@ internal sealed class RenderTarget : IDisposable
 
     public Texture Read()
     {
-        var pixels = new byte[Width * Height * 4];
+        byte[] pixels = new byte[Width * Height * 4];
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
 

@@ -23,7 +23,7 @@ public static class RoundSprites
 
     private static Sprite Draw(Func<float, float> coverageAtRadius)
     {
-        var pixels = new byte[Size * Size * 4];
+        byte[] pixels = new byte[Size * Size * 4];
         for (int i = 0; i < Size * Size; i++)
         {
             Vector2 fromCenter = new Vector2(i % Size + 0.5f, i / Size + 0.5f) * 2 / Size - Vector2.One;

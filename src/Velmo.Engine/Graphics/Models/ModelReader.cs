@@ -1,3 +1,4 @@
+using SharpGLTF.Transforms;
 using GltfNode = SharpGLTF.Schema2.Node;
 
 namespace Velmo.Engine;
@@ -34,8 +35,9 @@ internal sealed class ModelReader
 
     private RestNode ReadNode(GltfNode node)
     {
-        var pose = node.LocalTransform.GetDecomposed();
-        var joints = Enumerable.Range(0, node.Skin?.JointsCount ?? 0).Select(i => node.Skin!.GetJoint(i)).ToArray();
+        AffineTransform pose = node.LocalTransform.GetDecomposed();
+        (GltfNode Joint, Matrix4x4 InverseBindMatrix)[] joints =
+            [.. Enumerable.Range(0, node.Skin?.JointsCount ?? 0).Select(i => node.Skin!.GetJoint(i))];
         return new RestNode(
             node.Name ?? "", _nodes.IndexOf(node.VisualParent),
             Gltf.Convert(pose.Translation), Gltf.Convert(pose.Rotation), pose.Scale)

@@ -111,7 +111,7 @@ internal sealed class GlyphAtlas
             return _pages[^1];
         }
 
-        foreach (var (key, picture) in _pictures)
+        foreach (((int Face, ushort Glyph, GlyphStyle Style) key, GlyphPicture picture) in _pictures)
         {
             if (picture.Page == oldest)
                 _pictures.Remove(key);

@@ -60,7 +60,7 @@ public sealed class AreaSelectPresenter(AreaSelectView view, AreaSelectScrollAda
 
     public void OnRenameButtonClicked(AreaSelectCellData data)
     {
-        var dialog = PushCanvasTemplate<AreaNameInputDialog>(ResourcePath.UI.AREA_NAME_INPUT_DIALOG);
+        AreaNameInputDialog dialog = PushCanvasTemplate<AreaNameInputDialog>(ResourcePath.UI.AREA_NAME_INPUT_DIALOG);
         dialog.Initialize(data.AreaName);
         dialog.OnResult = name => Rename(data, name);
     }

@@ -61,7 +61,7 @@ public sealed partial class HomePresenter
         if (!Player.PlayData.CanReceivePoint(now))
             return false;
 
-        var dialog = PushCanvasTemplate<PointRewardDialog>(ResourcePath.UI.POINT_REWARD_DIALOG);
+        PointRewardDialog dialog = PushCanvasTemplate<PointRewardDialog>(ResourcePath.UI.POINT_REWARD_DIALOG);
         dialog.Initialize(Player.PlayData.CalcReceivePoint(now));
         dialog.Event.OnAfterCloseAnimation = OpenLaunchDialogIfNeeded;
         return true;

@@ -13,7 +13,7 @@ public sealed partial class HomePresenter
 
     private void OnOpenShop()
     {
-        var shop = PushCanvasTemplate<ShopWindow>(ResourcePath.UI.SHOP_DIALOG);
+        ShopWindow shop = PushCanvasTemplate<ShopWindow>(ResourcePath.UI.SHOP_DIALOG);
         shop.OnBuyUnit = OnBuyUnit;
         shop.Initialize();
     }
@@ -32,7 +32,7 @@ public sealed partial class HomePresenter
     {
         const int reward = GameParams.VideoReward.REWARD_POINT_DEFAULT;
 
-        var dialog = PushCanvasTemplate<VideoRewardDialog>(ResourcePath.UI.VIDEO_REWARD_DIALOG);
+        VideoRewardDialog dialog = PushCanvasTemplate<VideoRewardDialog>(ResourcePath.UI.VIDEO_REWARD_DIALOG);
         dialog.Initialize(
             TextProvider.Find("ui_video_reward_title"), TextProvider.Format("ui_video_reward_body", reward));
         dialog.OnVideoAdPlayed += () =>

@@ -11,7 +11,7 @@ public sealed partial class HomePresenter
         if (hideUi)
             view.HideUI();
 
-        var window = PushCanvasTemplate<FeedingWindow>(ResourcePath.UI.FEEDING_DIALOG);
+        FeedingWindow window = PushCanvasTemplate<FeedingWindow>(ResourcePath.UI.FEEDING_DIALOG);
         window.Event.OnAfterCloseAnimation = view.ShowUI;
         window.OnNextUnitSelected = () =>
         {
@@ -62,7 +62,7 @@ public sealed partial class HomePresenter
 
     private NameInputDialog AskForUnitName()
     {
-        var dialog = PushCanvasTemplate<NameInputDialog>(ResourcePath.UI.NAME_INPUT_DIALOG);
+        NameInputDialog dialog = PushCanvasTemplate<NameInputDialog>(ResourcePath.UI.NAME_INPUT_DIALOG);
         dialog.Initialize(
             MasterData.StringMaster.GetRandomUnitName(),
             TextProvider.Find("ui_dialog_new_unit_name"),

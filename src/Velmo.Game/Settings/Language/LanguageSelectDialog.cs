@@ -20,7 +20,8 @@ public sealed class LanguageSelectDialog(IReadOnlyList<LanguageSelectButton> but
             return;
         }
 
-        var box = CanvasHelper.PushCanvasTemplate<MessageBox>(stack, ResourcePath.UI.LANGUAGE_SELECT_CONFIRM_DIALOG);
+        MessageBox box =
+            CanvasHelper.PushCanvasTemplate<MessageBox>(stack, ResourcePath.UI.LANGUAGE_SELECT_CONFIRM_DIALOG);
         (box.Body, box.OkText, box.CancelText) = (Find("body"), Find("ok"), Find("cancel"));
         box.OnOk = () => ChangeLanguage(languageType);
     }

@@ -30,7 +30,8 @@ internal sealed class Ledger
     {
         (_game, _player, _tummies) = (game, UserData.Instance, []);
         (_holdings, _income.Spent) = (Holdings.Of(_player), default);
-        if (File is { } file && _saves.TryGetValue(Convert.ToBase64String(file), out var saved))
+        if (File is { } file
+            && _saves.TryGetValue(Convert.ToBase64String(file), out (Holdings Holdings, Income.Limits Spent) saved))
         {
             PlayFault.Unless(_holdings == saved.Holdings, $"Saved {saved.Holdings}, but loaded {_holdings}.");
             _income.Spent = saved.Spent;

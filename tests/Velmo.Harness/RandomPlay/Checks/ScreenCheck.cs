@@ -20,7 +20,7 @@ internal static partial class ScreenCheck
     /// <summary>However hasty the player, one wish opens one window. Only rewards may pile up.</summary>
     public static void MindDoubles(StackableCanvas[] layers)
     {
-        var kinds = layers.Where(layer => layer is not RewardDialog)
+        IEnumerable<KeyValuePair<(Type, string? Body), int>> kinds = layers.Where(layer => layer is not RewardDialog)
             .CountBy(layer => (layer.GetType(), (layer as MessageBox)?.Body));
         if (kinds.Any(kind => kind.Value > 1))
             throw new PlayFault($"The same window is open twice: {Sight.Place}.");

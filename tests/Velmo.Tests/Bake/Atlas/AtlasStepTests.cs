@@ -17,21 +17,21 @@ public sealed class AtlasStepTests : IDisposable
     [Fact]
     public void EverySpriteIsWhereTheTableSaysWithItsOwnColourRoundIt()
     {
-        var tiles = Enumerable.Range(1, 20)
+        (string Name, int Width, int Height, byte Red)[] tiles = Enumerable.Range(1, 20)
             .Select(n => (Name: $"tile{n}", Width: 3 + n * 37 % 50, Height: 3 + n * 23 % 40, Red: (byte)(n * 12)))
             .ToArray();
-        foreach (var tile in tiles)
+        foreach ((string Name, int Width, int Height, byte Red) tile in tiles)
             Draw(tile.Name, Tile(tile.Width, tile.Height, $"rgb({tile.Red},0,0)"));
 
         JsonNode table = Bake();
 
         using var sheet = SKBitmap.Decode(_root["out/Art/test.png"]);
-        foreach (var tile in tiles)
+        foreach ((string Name, int Width, int Height, byte Red) tile in tiles)
         {
             JsonNode sprite = table["sprites"]![tile.Name]!;
             Assert.Equal((tile.Width * 3, tile.Height * 3), ((int)sprite["width"]!, (int)sprite["height"]!));
             Assert.Equal("[1,0,2,3]", sprite["border"]!.ToJsonString());
-            var colours =
+            IEnumerable<SKColor> colours =
                 from x in Enumerable.Range((int)sprite["x"]! - 4, tile.Width * 3 + 8)
                 from y in Enumerable.Range((int)sprite["y"]! - 4, tile.Height * 3 + 8)
                 select sheet.GetPixel(x, y);

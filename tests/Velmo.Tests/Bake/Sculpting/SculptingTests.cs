@@ -52,7 +52,7 @@ public sealed class SculptingTests
     public void AWrittenModelIsMirroredAndStillFacesOutwards()
     {
         MeshBuilder ground = Primitives.Sheet(1, 1, (u, v) => new Vector3(u - 0.5f, 0, 0.5f - v)).Moved(3, 0, 0);
-        var node = new ModelNode("ground") { Position = new Vector3(1, 2, 3) }.Add(ground, Shading.Foliage);
+        ModelNode node = new ModelNode("ground") { Position = new Vector3(1, 2, 3) }.Add(ground, Shading.Foliage);
         ModelClip clip = new ModelClip("turn", 1).Turn("ground", time => Rotations.Yaw(90 * time));
 
         ModelRoot model = ModelRoot.ParseGLB(GlbWriter.Write([node], clip));

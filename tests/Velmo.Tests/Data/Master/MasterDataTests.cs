@@ -44,7 +44,7 @@ public sealed class MasterDataTests : PlayerTest
     [InlineData("null", "")]
     public void NamesAreDrawnUpToTheFirstGap(string table, string names)
     {
-        var master = Json.Deserialize<StringMaster>(Encoding.UTF8.GetBytes($$"""{"0":{{table}} }"""))!;
+        StringMaster master = Json.Deserialize<StringMaster>(Encoding.UTF8.GetBytes($$"""{"0":{{table}} }"""))!;
         IEnumerable<string> drawn = Enumerable.Range(0, 50).Select(_ => master.GetRandomUnitName());
         Assert.Equal(names.Split(' '), drawn.Distinct().Order());
     }

@@ -203,7 +203,7 @@ public sealed class DesktopCloudTests : IDisposable
     {
         using var database = new SqliteConnection($"Data Source={_server["cloud.db"]};Pooling=false");
         database.Open();
-        using var command = database.CreateCommand();
+        using SqliteCommand command = database.CreateCommand();
         command.CommandText = sql;
         return command.ExecuteScalar();
     }
@@ -229,7 +229,7 @@ public sealed class DesktopCloudTests : IDisposable
 
         public (string Code, string Password) GetCode()
         {
-            var dialog = Scene.AskForCode();
+            DeviceMigrationCodeGenerateDialog dialog = Scene.AskForCode();
             Scene.RunUntilAnswered(() => !dialog.Loading.Node.IsActive);
             return (dialog.GeneratedCode.Value, dialog.Password.Value);
         }

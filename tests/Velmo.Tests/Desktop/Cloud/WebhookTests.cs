@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
 using Velmo.Desktop;
 
 namespace Velmo.Tests;
@@ -12,7 +13,7 @@ public sealed class WebhookTests
         using var listener = LocalServer.Answering(async context =>
         {
             using var body = new StreamReader(context.Request.Body, detectEncodingFromByteOrderMarks: false);
-            var request = context.Request;
+            HttpRequest request = context.Request;
             received.Enqueue($"{request.Method} {request.Path} {request.ContentType} {await body.ReadToEndAsync()}");
         });
         using ServicesScene scene = SceneWithWebhook($"{listener.Url}/hooks/T0");

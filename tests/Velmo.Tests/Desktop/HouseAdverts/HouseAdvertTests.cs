@@ -28,7 +28,7 @@ public sealed class HouseAdvertTests
     public void AnInterstitialKeepsTapsAndTheBackKeyFromTheGameUntilItIsClosed()
     {
         using ServicesScene scene = SceneWithHouseAdverts();
-        var dialog = scene.Open<DeviceMigrationDialog>(ResourcePath.UI.MIGRATION_DIALOG);
+        DeviceMigrationDialog dialog = scene.Open<DeviceMigrationDialog>(ResourcePath.UI.MIGRATION_DIALOG);
 
         Ads.ShowInterstitial();
         scene.Tap(dialog.CloseButton);
@@ -52,7 +52,7 @@ public sealed class HouseAdvertTests
     public void TheVideoRewardsOnlyAtItsEnd(float watchedSeconds, bool rewarded)
     {
         using ServicesScene scene = SceneWithHouseAdverts();
-        var screen = Scenes.Root.AddChild(new Node()).Add(new WaitingScreen());
+        WaitingScreen screen = Scenes.Root.AddChild(new Node()).Add(new WaitingScreen());
 
         Ads.ShowVideo(screen);
         scene.Game.Run(watchedSeconds);

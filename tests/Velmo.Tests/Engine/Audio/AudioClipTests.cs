@@ -6,7 +6,7 @@ public sealed class AudioClipTests
     public void MusicReadFromTheDiskIsTheSameAsItsFileInAnyOrder()
     {
         using var game = new HeadlessGame();
-        var clip = Resources.Load<AudioClip>(ResourcePath.Audio.MINI_GAME_BGM);
+        AudioClip clip = Resources.Load<AudioClip>(ResourcePath.Audio.MINI_GAME_BGM);
         byte[] file = Resources.LoadBytes(clip.Name + AudioClip.Extension);
         int offset = WavLayout.Of(file).Offset;
         float Sample(int index) => BitConverter.ToInt16(file, offset + 2 * index) / 32768f;

@@ -24,7 +24,8 @@ public sealed class FlatRendererTests : IDisposable
         var sprite = new Sprite(Texture.White, Rect.Unit, new Vector2(100), Border: 25);
         Scenes.Root.Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(4, 2) });
 
-        var cuts = Drawn().Vertices.ToArray().Select(vertex => (vertex.Position.X, vertex.Uv.X)).Distinct().Order();
+        IOrderedEnumerable<(float, float)> cuts =
+            Drawn().Vertices.ToArray().Select(vertex => (vertex.Position.X, vertex.Uv.X)).Distinct().Order();
 
         Assert.Equal([(-2, 0), (-1.75f, 0.25f), (1.75f, 0.75f), (2, 1)], cuts);
     }

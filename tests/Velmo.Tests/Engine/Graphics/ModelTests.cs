@@ -15,7 +15,7 @@ public sealed class ModelTests : IDisposable
         ModelNode Ball(string name, int sides) => new ModelNode(name) { Position = Vector3.UnitZ }
             .Add(Primitives.Sphere(0.5f, sides).Painted(coral), Shading.Gloss);
         var stand = new ModelNode("stand") { Position = new Vector3(2, 0, 0), Rotation = Rotations.Yaw(90) };
-        var wall = new ModelNode("wall.collider").Add(Primitives.Box(Vector3.One));
+        ModelNode wall = new ModelNode("wall.collider").Add(Primitives.Box(Vector3.One));
 
         Model model = RoundTrip(stand.Add(Ball("ball", 16), Ball("ball.lod1", 10), Ball("ball.lod2", 6)), wall);
         ModelInstance copy = model.Instantiate();

@@ -28,7 +28,7 @@ public sealed class CanvasStackTests : IDisposable
     public void AWindowLeavesTheStackAtOnceAndReportsAfterItsCloseAnimation()
     {
         Stack.OnStackPopped = (_, _) => _log.Add("popped");
-        var window = PushWindow();
+        BaseWindow<LoggingPresenter, WindowView> window = PushWindow();
         window.Event.OnAfterCloseAnimation = () => _log.Add("owner told");
         _game.Run(0.5f);
 
@@ -43,7 +43,7 @@ public sealed class CanvasStackTests : IDisposable
     [Fact]
     public void AWindowClosedInTheFrameOfItsPushStillGoes()
     {
-        var window = PushWindow();
+        BaseWindow<LoggingPresenter, WindowView> window = PushWindow();
         window.RemoveFromStack();
 
         _game.RunUntil(() => window.IsDestroyed);

@@ -47,7 +47,7 @@ public sealed class NameDialogTests : HomeWindowTest
     private NameDialogBase Ask(string template, string defaultName)
     {
         Game.Launch();
-        var dialog = CanvasHelper.PushCanvasTemplate<NameDialogBase>(Game.Stack, template);
+        NameDialogBase dialog = CanvasHelper.PushCanvasTemplate<NameDialogBase>(Game.Stack, template);
         dialog.Initialize(defaultName);
         dialog.OnResult = _results.Add;
         return Game.WaitForLayer<NameDialogBase>();

@@ -95,7 +95,7 @@ public sealed class RewardTests : HomeWindowTest
     public void TheVideoButtonCountsDownAlsoAfterBeingHidden()
     {
         Game.Launch();
-        var button = Game.Find<VideoRewardButton>();
+        VideoRewardButton button = Game.Find<VideoRewardButton>();
 
         button.UpdateNextPlayableTime(TimeProvider.UnixTimeNow + 3725);
         Assert.Contains("01h02m", TextsOf(button));

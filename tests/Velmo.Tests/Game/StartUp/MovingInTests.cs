@@ -19,7 +19,7 @@ public sealed class MovingInTests
         game.WaitForLayer<SettingDialog>();
         game.Tap(TextProvider.Find("ui_setting_migration"));
         game.Tap(game.WaitForLayer<DeviceMigrationDialog>().InputCodeButton);
-        var dialog = game.WaitForLayer<DeviceMigrationCodeInputDialog>();
+        DeviceMigrationCodeInputDialog dialog = game.WaitForLayer<DeviceMigrationCodeInputDialog>();
         (dialog.InputCode.Value, dialog.InputPassword.Value) = ("CODE", "PASS");
         game.Tap(dialog.SendButton);
         MessageBox arrived = game.WaitForLayer<MessageBox>();

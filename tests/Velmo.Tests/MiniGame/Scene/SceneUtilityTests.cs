@@ -29,7 +29,7 @@ public sealed class SceneUtilityTests : IDisposable
     [Fact]
     public void AGradientTintsTheFirstQuadOnly()
     {
-        var (grey, red) = (new Color(0.5f, 0.5f, 0.5f), new Color(0.5f, 0, 0));
+        (Color grey, Color red) = (new Color(0.5f, 0.5f, 0.5f), new Color(0.5f, 0, 0));
         var mesh = new UiMesh();
         mesh.AddQuad(Rect.Unit, Rect.Unit, grey);
         mesh.AddVertex(default, default, grey);

@@ -10,7 +10,7 @@ public sealed class AdvertTests
         using var game = new HeadlessGame();
         game.Ads.Starts = false;
         AdManager ads = Start(game);
-        var screen = NewScreen();
+        WaitingScreen screen = NewScreen();
 
         Assert.False(ads.ShowVideo(screen));
         Assert.True(ads.ShowInterstitialIfNeeded(100));
@@ -78,7 +78,7 @@ public sealed class AdvertTests
         using var game = new HeadlessGame();
         AdManager ads = Start(game);
         AudioManager audio = Scenes.Kept.AddChild(AudioManager.Create().Node).Get<AudioManager>();
-        var screen = NewScreen();
+        WaitingScreen screen = NewScreen();
 
         foreach (bool watched in new[] { true, false })
         {
@@ -105,7 +105,7 @@ public sealed class AdvertTests
         FakeFullScreenAd video = Video(game);
         (video.IsLoaded, video.FailsToLoad, video.FailsToDisplay) = (false, secondsOffline > 0, true);
         video.LoadTimes.Clear();
-        var screen = NewScreen();
+        WaitingScreen screen = NewScreen();
 
         ads.ShowVideo(screen);
         game.Run(secondsOffline);
@@ -122,7 +122,7 @@ public sealed class AdvertTests
         using var game = new HeadlessGame();
         AdManager ads = Start(game);
         game.Ads.IsInitialized = false;
-        var screen = NewScreen();
+        WaitingScreen screen = NewScreen();
 
         ads.ShowVideo(screen);
         Assert.Empty(screen.Calls);
@@ -136,7 +136,7 @@ public sealed class AdvertTests
         using var game = new HeadlessGame();
         AdManager ads = Start(game);
         (Video(game).IsLoaded, Video(game).FailsToLoad) = (false, true);
-        var (first, second) = (NewScreen(), NewScreen());
+        (WaitingScreen first, WaitingScreen second) = (NewScreen(), NewScreen());
 
         ads.ShowVideo(first);
         game.Step(2);
@@ -157,7 +157,7 @@ public sealed class AdvertTests
         using var game = new HeadlessGame();
         AdManager ads = Start(game);
         (Video(game).IsLoaded, Video(game).FailsToLoad) = (false, true);
-        var (waiting, watching) = (NewScreen(), NewScreen());
+        (WaitingScreen waiting, WaitingScreen watching) = (NewScreen(), NewScreen());
 
         ads.ShowVideo(waiting);
         waiting.Node.Destroy();

@@ -34,7 +34,7 @@ public sealed class DeviceMigrationTests
         UserData.Instance.Save();
         UserData.Instance.Item.Currency.Add(77);
 
-        var dialog = scene.AskForCode();
+        DeviceMigrationCodeGenerateDialog dialog = scene.AskForCode();
         scene.PressBack();
         scene.Tap(dialog.CloseButton);
         Assert.Same(dialog, scene.Stack.TopCanvas);
@@ -100,7 +100,7 @@ public sealed class DeviceMigrationTests
                 break;
         }
 
-        var dialog = scene.AskForCode();
+        DeviceMigrationCodeGenerateDialog dialog = scene.AskForCode();
 
         Assert.Equal((MigrationError(code), ""), (scene.Message, dialog.Password.Value));
         Assert.Empty(cloud.Records);
@@ -132,7 +132,7 @@ public sealed class DeviceMigrationTests
         if (trouble == "disk fails")
             FailWrites(scene);
 
-        var dialog = scene.EnterCode(trouble == "lower case" ? "code" : "CODE", "PASS");
+        DeviceMigrationCodeInputDialog dialog = scene.EnterCode(trouble == "lower case" ? "code" : "CODE", "PASS");
 
         Assert.Equal(MigrationError(code), scene.Message);
         Assert.Same(player, UserData.Instance);

@@ -65,7 +65,7 @@ public sealed class ShareAndReviewTests
     private static ShareToSnsDialog OpenShareDialog(ServicesScene scene)
     {
         RenderScene.Capturer = new RedAboveBlack();
-        var dialog = scene.Open<ShareToSnsDialog>(ResourcePath.UI.SHARE_TO_SNS_WINDOW);
+        ShareToSnsDialog dialog = scene.Open<ShareToSnsDialog>(ResourcePath.UI.SHARE_TO_SNS_WINDOW);
         dialog.Initialize(new Node().Add(new Camera()));
         return dialog;
     }

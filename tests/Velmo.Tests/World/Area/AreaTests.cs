@@ -94,7 +94,7 @@ public sealed class AreaTests : IDisposable
             GimmickLocations = [],
         });
 
-        var setting = Resources.LoadAsset<LightSetting>($"DataAssets/LightSetting/light_setting_{expected}");
+        LightSetting setting = Resources.LoadAsset<LightSetting>($"DataAssets/LightSetting/light_setting_{expected}");
         Assert.Equal((setting.SkyBox, setting.LightColor, setting.LightIntensity),
             (_sun.Sky, _sun.Color, _sun.Intensity));
     }

@@ -45,8 +45,8 @@ public sealed class HomeAreaTests : IDisposable
     public void InHalfAnHourNoSealSinksFloatsEscapesOrGetsStuck(int area)
     {
         _ = new Seaside(_game, area, seals: 10);
-        var walking = new int[10];
-        var travelled = new float[10];
+        int[] walking = new int[10];
+        float[] travelled = new float[10];
         Vector3[] before = [.. Seaside.Seals.Select(seal => seal.Position)];
         var touching = new Collider[2];
 

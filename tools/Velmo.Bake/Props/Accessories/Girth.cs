@@ -40,7 +40,7 @@ internal sealed class Girth(Shape skin)
     public float[] Spaced(int count, float lift)
     {
         const int STEPS = 720;
-        var lengths = new float[STEPS + 1];
+        float[] lengths = new float[STEPS + 1];
         for (int i = 1; i <= STEPS; i++)
             lengths[i] =
                 lengths[i - 1] + Vector3.Distance(At((i - 1f) / STEPS, 0, lift), At(i / (float)STEPS, 0, lift));

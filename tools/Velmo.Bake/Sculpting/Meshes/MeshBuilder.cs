@@ -18,7 +18,7 @@ internal sealed class MeshBuilder
     public static MeshBuilder From(IReadOnlyList<MeshVertex> vertices, IEnumerable<(int A, int B, int C)> triangles)
     {
         var mesh = new MeshBuilder();
-        var kept = new int?[vertices.Count];
+        int?[] kept = new int?[vertices.Count];
         int Keep(int index) => kept[index] ??= mesh.AddVertex(vertices[index]);
         foreach ((int a, int b, int c) in triangles)
             mesh.AddTriangle(Keep(a), Keep(b), Keep(c));

@@ -54,7 +54,7 @@ internal static class Remeshing
             foreach ((int from, int to, int apex) in Edges(triangle))
                 sides[(from, to)] = (index, apex);
 
-        var isFlipped = new bool[mesh.Triangles.Count];
+        bool[] isFlipped = new bool[mesh.Triangles.Count];
         var added = new HashSet<(int, int)>();
         foreach (((int a, int b), (int left, int c)) in sides)
         {

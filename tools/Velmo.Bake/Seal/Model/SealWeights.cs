@@ -18,7 +18,7 @@ internal sealed class SealWeights(SealBody body)
     /// <param name="mouth">Its shares of the jaw and of the lip.</param>
     public JointWeights At(Vector3 point, Vector2 mouth)
     {
-        var weights = new float[SealSkeleton.Bones.Length];
+        float[] weights = new float[SealSkeleton.Bones.Length];
         weights[(int)Bone.Belly] = 1;
 
         // Each joint takes its share from all that came before it.

@@ -8,7 +8,7 @@ internal sealed record NoiseInstrument(double Crest, double Width, double Sweep 
 {
     public float[] Play(double hertz, double seconds, float force, Random random)
     {
-        var samples = new float[Signal.Frames(seconds)];
+        float[] samples = new float[Signal.Frames(seconds)];
         BandFilter first = new(), second = new();
         for (int i = 0; i < samples.Length; i++)
         {

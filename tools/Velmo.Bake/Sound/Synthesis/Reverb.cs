@@ -20,7 +20,7 @@ internal static class Reverb
 
         float[][] lines = [.. LineLengths.Select(length => new float[length])];
         float[] kept = [.. LineLengths.Select(length => Signal.Gain(length * DECIBELS_PER_FRAME))];
-        var echoes = new float[lines.Length];
+        float[] echoes = new float[lines.Length];
         float damping = Signal.Smoothing(4500);
         for (int frame = 0; frame < mix.Length; frame++)
         {

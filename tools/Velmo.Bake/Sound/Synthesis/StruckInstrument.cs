@@ -22,7 +22,7 @@ internal sealed record StruckInstrument(params Overtone[] Overtones) : IInstrume
 
     public float[] Play(double hertz, double seconds, float force, Random random)
     {
-        var samples = new float[Signal.Frames(seconds + Release)];
+        float[] samples = new float[Signal.Frames(seconds + Release)];
         foreach ((double ratio, double level, double decay) in Overtones)
         {
             // As on a real instrument, harder notes are brighter and higher notes are shorter.
