@@ -12,7 +12,8 @@ public static class CloudServer
     public static WebApplication Create(string[] args, TimeProvider? clock = null)
     {
         // Otherwise the host watches every folder below the one that it was started in.
-        var builder = WebApplication.CreateBuilder(["--hostBuilder:reloadConfigOnChange=false", .. args]);
+        WebApplicationBuilder builder =
+            WebApplication.CreateBuilder(["--hostBuilder:reloadConfigOnChange=false", .. args]);
         builder.Configuration[WebHostDefaults.ServerUrlsKey] ??= DEFAULT_URL;
         builder.Configuration["Logging:LogLevel:Microsoft.AspNetCore"] ??= nameof(LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MAX_BODY_BYTES);
@@ -30,7 +31,7 @@ public static class CloudServer
             .AddSingleton<TelemetryStore>()
             .AddRateLimiter(RequestLimits.Configure);
 
-        var app = builder.Build();
+        WebApplication app = builder.Build();
 
         // A database or a key that cannot be used should stop the start, not fail the first player.
         app.Services.GetRequiredService<Database>();
@@ -38,7 +39,7 @@ public static class CloudServer
 
         app.UseRateLimiter();
         app.Use(RefuseWhenFullAsync);
-        var api = app.MapGroup("/v1");
+        RouteGroupBuilder api = app.MapGroup("/v1");
         api.MapPost("/sign-in", (Accounts accounts) => accounts.CreateAsync())
             .RequireRateLimiting(RequestLimits.SIGN_IN);
         api.MapGet("/config", (RemoteConfigFile file) => file.Serve());
@@ -51,9 +52,11 @@ public static class CloudServer
     /// <inheritdoc cref="Create" path="/exception"/>
     public static string Prune(string[] args, TimeSpan age)
     {
-        var configuration = new ConfigurationBuilder().AddEnvironmentVariables().AddCommandLine(args).Build();
+        IConfigurationRoot configuration =
+            new ConfigurationBuilder().AddEnvironmentVariables().AddCommandLine(args).Build();
         using var database = new Database(configuration.Get<CloudSettings>() ?? new CloudSettings());
-        var (documents, accounts) = DocumentStore.PruneAsync(database, TimeProvider.System.GetUtcNow() - age).Result;
+        (int documents, int accounts) =
+            DocumentStore.PruneAsync(database, TimeProvider.System.GetUtcNow() - age).Result;
         return $"Removed {documents} documents, and {accounts} accounts that held none, from {database.Path}.";
     }
 

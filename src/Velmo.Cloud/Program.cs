@@ -5,7 +5,7 @@ try
 {
     if (args is ["prune", var days, .. var settings])
     {
-        if (!double.TryParse(days, NumberStyles.Float, CultureInfo.InvariantCulture, out var age) || !(age >= 0))
+        if (!double.TryParse(days, NumberStyles.Float, CultureInfo.InvariantCulture, out double age) || !(age >= 0))
         {
             Console.Error.WriteLine($"prune wants an age in days, not \"{days}\".");
             return 2;

@@ -29,7 +29,7 @@ internal sealed class Caller(string url, IPAddress? from = null) : IDisposable
     /// <returns>The new account's id.</returns>
     public async Task<string> SignInAsync()
     {
-        var answer = await PostAsync("sign-in", "");
+        Answer answer = await PostAsync("sign-in", "");
         Token = answer.Text("token");
         return answer.Text("id");
     }
@@ -79,7 +79,7 @@ internal sealed class Caller(string url, IPAddress? from = null) : IDisposable
 
     private static async Task<Answer> AwaitAsync(Task<HttpResponseMessage> request)
     {
-        using var response = await request;
+        using HttpResponseMessage response = await request;
         return new Answer(
             response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.RetryAfter?.Delta);
     }

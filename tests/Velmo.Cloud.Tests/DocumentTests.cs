@@ -23,7 +23,7 @@ public sealed class DocumentTests : ServerTest
     [Fact]
     public async Task OnlyTheWriterReplacesItsDocumentAndItHoldsNoOther()
     {
-        using var other = NewCaller();
+        using Caller other = NewCaller();
         await other.SignInAsync();
         await Player.WriteAsync("CODE", "PASS", "b2xk");
 
@@ -51,10 +51,10 @@ public sealed class DocumentTests : ServerTest
     public async Task NamesAreFoundOnlyWithTheKeyAndOneKeyedHash()
     {
         await Player.WriteAsync("CODE", "PASS", "c2F2ZQ==");
-        var key = File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(DatabaseFile)!, "name.key"));
+        byte[] key = File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(DatabaseFile)!, "name.key"));
 
         // One keyed hash per look-up keeps every request cheap, and a stolen database without the key useless.
-        var expected = HMACSHA256.HashData(key, Encoding.UTF8.GetBytes("4:CODEPASS"));
+        byte[] expected = HMACSHA256.HashData(key, Encoding.UTF8.GetBytes("4:CODEPASS"));
         Assert.Equal(expected, Query("SELECT name_hash FROM documents"));
         Assert.Equal(32, key.Length);
         Assert.DoesNotContain(Convert.ToHexString(key), Convert.ToHexString(File.ReadAllBytes(DatabaseFile)));
@@ -109,9 +109,9 @@ public sealed class DocumentTests : ServerTest
     {
         await Player.WriteAsync("CODE", "PASS", "c2F2ZQ==");
         var callers = new List<Caller>();
-        for (var i = 2; i <= 12; i++)
+        for (int i = 2; i <= 12; i++)
         {
-            var caller = NewCaller($"127.0.0.{i}");
+            Caller caller = NewCaller($"127.0.0.{i}");
             callers.Add(caller);
             await caller.SignInAsync();
         }
@@ -119,10 +119,10 @@ public sealed class DocumentTests : ServerTest
         // One wrong guess at the start of the window, and nine near its end, each from an address of its own.
         Assert.Equal(HttpStatusCode.NotFound, (await callers[0].ReadAsync("CODE", "guess")).Status);
         Clock.Now += TimeSpan.FromMinutes(9);
-        for (var i = 1; i < 10; i++)
+        for (int i = 1; i < 10; i++)
             Assert.Equal(HttpStatusCode.NotFound, (await callers[i].DeleteAsync("CODE", $"guess {i}")).Status);
 
-        var refused = await callers[10].ReadAsync("CODE", "PASS");
+        Caller.Answer refused = await callers[10].ReadAsync("CODE", "PASS");
         Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromMinutes(1)), (refused.Status, refused.RetryAfter));
         Assert.Equal(HttpStatusCode.NotFound, (await callers[10].ReadAsync("EDOC", "guess")).Status);
 
@@ -141,15 +141,15 @@ public sealed class DocumentTests : ServerTest
     public async Task LargeWritesRunOutForTheirAddressAlone()
     {
         // Each body is a little under 200 KB; ten fit in what an address may write in ten minutes.
-        var save = Convert.ToBase64String(new byte[150_000]);
-        for (var i = 0; i < 10; i++)
+        string save = Convert.ToBase64String(new byte[150_000]);
+        for (int i = 0; i < 10; i++)
             Assert.Equal(HttpStatusCode.NoContent, (await Player.WriteAsync("CODE", "PASS", save)).Status);
 
-        var refused = await Player.WriteAsync("CODE", "PASS", save);
+        Caller.Answer refused = await Player.WriteAsync("CODE", "PASS", save);
         Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromMinutes(10)), (refused.Status, refused.RetryAfter));
         Assert.Equal(HttpStatusCode.OK, (await Player.ReadAsync("CODE", "PASS")).Status);
 
-        using var neighbour = NewCaller("127.0.0.2");
+        using Caller neighbour = NewCaller("127.0.0.2");
         await neighbour.SignInAsync();
         Assert.Equal(HttpStatusCode.NoContent, (await neighbour.WriteAsync("EDOC", "PASS", save)).Status);
 

@@ -53,7 +53,7 @@ public sealed class ProcessTests
     public async Task ADamagedDatabaseStopsTheStartWithOneLineThatNamesIt(string damage)
     {
         using var folder = new TemporaryFolder();
-        var file = folder["cloud.db"];
+        string file = folder["cloud.db"];
         if (damage == "not a database")
         {
             File.WriteAllText(file, new string('x', 8192));
@@ -62,19 +62,19 @@ public sealed class ProcessTests
         {
             using (var server = new ServerProcess(file))
             {
-                using var player = await server.ConnectAsync();
+                using Caller player = await server.ConnectAsync();
                 await player.SignInAsync();
                 await player.WriteAsync("CODE", "PASS", Convert.ToBase64String(new byte[20_000]));
             }
 
             // Whatever the kill left in the log goes into the file first, and then one of its pages is overwritten.
             ServerProcess.Run("prune", "100000", $"--DatabaseFile={file}");
-            using var stream = File.OpenWrite(file);
+            using FileStream stream = File.OpenWrite(file);
             stream.Position = 3 * 4096;
             stream.Write(Enumerable.Repeat((byte)0x5A, 4096).ToArray());
         }
 
-        var (code, errors) = ServerProcess.Run("--Urls=http://127.0.0.1:0", $"--DatabaseFile={file}");
+        (int code, string errors) = ServerProcess.Run("--Urls=http://127.0.0.1:0", $"--DatabaseFile={file}");
 
         Assert.NotEqual(0, code);
         Assert.Equal([$"{file} is damaged"], errors.TrimEnd().Split('\n').Select(line => line.Split(" (")[0]));
@@ -87,7 +87,7 @@ public sealed class ProcessTests
         using (var old = new SqliteConnection($"Data Source={folder["cloud.db"]};Pooling=false"))
         {
             old.Open();
-            using var command = old.CreateCommand();
+            using SqliteCommand command = old.CreateCommand();
             command.CommandText = $"""
                 CREATE TABLE accounts (
                     id INTEGER PRIMARY KEY, token_hash BLOB NOT NULL UNIQUE, created_at TEXT NOT NULL);
@@ -101,7 +101,7 @@ public sealed class ProcessTests
         }
 
         using var server = new ServerProcess(folder["cloud.db"]);
-        using var player = await server.ConnectAsync();
+        using Caller player = await server.ConnectAsync();
         player.Token = "token";
 
         // Its document was filed under a name that can no longer be found, and must not hold the account up.

@@ -35,11 +35,11 @@ public sealed class RequestTests : ServerTest
             {"collection":"A","document":"B","fields":{"_data":"","_v":1},"name":"ev","message":"m","keys":{}}
             """;
 
-        foreach (var route in routes)
+        foreach (string route in routes)
         {
-            foreach (var type in types)
+            foreach (string type in types)
             {
-                var answer = await Player.PostAsync(route, BODY, type);
+                Caller.Answer answer = await Player.PostAsync(route, BODY, type);
                 Assert.Equal((route, type, 415), (route, type, (int)answer.Status));
             }
         }
@@ -59,7 +59,7 @@ public sealed class RequestTests : ServerTest
         for (int i = 1; i < 30; i++)
             Assert.True(ids.Add((await Player.SignInAsync())[..16]));
 
-        var refused = await Player.PostAsync("sign-in", "");
+        Caller.Answer refused = await Player.PostAsync("sign-in", "");
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
         Assert.InRange(refused.RetryAfter!.Value, TimeSpan.FromMinutes(59), TimeSpan.FromHours(1));
     }

@@ -25,8 +25,8 @@ internal sealed class ServerProcess : IDisposable
     /// <returns>Its exit code, and what it wrote to its standard error.</returns>
     public static (int Code, string Errors) Run(params string[] arguments)
     {
-        using var process = Start(arguments);
-        var errors = process.StandardError.ReadToEndAsync();
+        using Process process = Start(arguments);
+        Task<string> errors = process.StandardError.ReadToEndAsync();
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.Contains(LISTENING))

@@ -13,7 +13,7 @@ public sealed class StorageTests : ServerTest
         Caller.Answer answer;
         do
         {
-            var player = NewCaller();
+            Caller player = NewCaller();
             players.Add(player);
             await player.SignInAsync();
             answer = await player.WriteAsync($"CODE{players.Count}", "PASS", Save);
@@ -26,7 +26,7 @@ public sealed class StorageTests : ServerTest
         Assert.Equal(Save, (await Player.ReadAsync("CODE1", "PASS")).Text("_data"));
 
         Assert.Equal(HttpStatusCode.NoContent, (await players[0].DeleteAsync("CODE1", "PASS")).Status);
-        var again = await players[^1].WriteAsync($"CODE{players.Count}", "PASS", Save);
+        Caller.Answer again = await players[^1].WriteAsync($"CODE{players.Count}", "PASS", Save);
         Assert.Equal(HttpStatusCode.NoContent, again.Status);
         players.ForEach(player => player.Dispose());
     }
@@ -34,8 +34,8 @@ public sealed class StorageTests : ServerTest
     [Fact]
     public async Task PruningRemovesOldDocumentsAndTheAccountsThatHoldNone()
     {
-        using var idle = NewCaller();
-        using var mover = NewCaller();
+        using Caller idle = NewCaller();
+        using Caller mover = NewCaller();
         Clock.Now = DateTimeOffset.UtcNow - TimeSpan.FromDays(40);
         await Player.SignInAsync();
         await idle.SignInAsync();

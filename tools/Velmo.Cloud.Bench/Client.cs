@@ -45,7 +45,7 @@ internal sealed class Client(string url, IPAddress from) : IDisposable
 
     public async Task SignInAsync()
     {
-        using var response = await _http.PostAsync("sign-in", null);
+        using HttpResponseMessage response = await _http.PostAsync("sign-in", null);
         var answer = JsonElement.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
         Token = answer.GetProperty("token").GetString();
     }
@@ -66,7 +66,8 @@ internal sealed class Client(string url, IPAddress from) : IDisposable
 
     private async Task<HttpStatusCode> PostAsync(string route, string json)
     {
-        using var response = await _http.PostAsync(route, new StringContent(json, Encoding.UTF8, "application/json"));
+        using HttpResponseMessage response =
+            await _http.PostAsync(route, new StringContent(json, Encoding.UTF8, "application/json"));
         await response.Content.ReadAsByteArrayAsync();
         return response.StatusCode;
     }

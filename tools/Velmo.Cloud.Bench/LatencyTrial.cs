@@ -27,7 +27,7 @@ internal sealed class LatencyTrial(string url, Options options)
         // A save file as the game sends it: a few kilobytes.
         using var owner = new Client(url, IPAddress.Parse("127.0.0.1"));
         await owner.SignInAsync();
-        var save = Convert.ToBase64String(new byte[4096]);
+        string save = Convert.ToBase64String(new byte[4096]);
         Expect(HttpStatusCode.NoContent, await owner.WriteAsync("BENCHCOD", "BENCHPAS", save));
         using var reader = new Client(url, IPAddress.Parse("127.0.0.1"));
         await reader.SignInAsync();
@@ -37,16 +37,16 @@ internal sealed class LatencyTrial(string url, Options options)
         // Idle and loaded turns alternate, so that whatever else the machine does falls on both alike.
         using var stop = new CancellationTokenSource();
         var answers = new ConcurrentDictionary<HttpStatusCode, int>();
-        var writers = await StartWritersAsync(answers, stop.Token);
-        var (idle, loaded, writing) = (new List<double>(), new List<double>(), TimeSpan.Zero);
-        var sent = 0;
-        for (var round = 0; round < ROUNDS; round++)
+        List<Task> writers = await StartWritersAsync(answers, stop.Token);
+        (List<double> idle, List<double> loaded, TimeSpan writing) = ([], [], TimeSpan.Zero);
+        int sent = 0;
+        for (int round = 0; round < ROUNDS; round++)
         {
             idle.AddRange(await MeasureReadsAsync(reader.Token!, options.Phase / ROUNDS));
 
             _isWriting = true;
             await Task.Delay(WarmUp);
-            var before = answers.Values.Sum();
+            int before = answers.Values.Sum();
             var clock = Stopwatch.StartNew();
             loaded.AddRange(await MeasureReadsAsync(reader.Token!, options.Phase / ROUNDS));
             (writing, sent) = (writing + clock.Elapsed,
@@ -65,11 +65,11 @@ internal sealed class LatencyTrial(string url, Options options)
     private void Report(
         List<double> idle, List<double> loaded, double sentPerSecond, IDictionary<HttpStatusCode, int> answers)
     {
-        var (idleMedian, idleTail) = (Percentile(idle, 0.5), Percentile(idle, 0.9));
-        var (loadedMedian, loadedTail) = (Percentile(loaded, 0.5), Percentile(loaded, 0.9));
-        var allowed = options.Writers * options.WritesPerMinute / 60.0;
-        var counts = string.Join(", ", answers.OrderBy(a => a.Key).Select(a => $"{(int)a.Key}: {a.Value}"));
-        var cores = string.Join(',', options.Cores);
+        (double idleMedian, double idleTail) = (Percentile(idle, 0.5), Percentile(idle, 0.9));
+        (double loadedMedian, double loadedTail) = (Percentile(loaded, 0.5), Percentile(loaded, 0.9));
+        double allowed = options.Writers * options.WritesPerMinute / 60.0;
+        string counts = string.Join(", ", answers.OrderBy(a => a.Key).Select(a => $"{(int)a.Key}: {a.Value}"));
+        string cores = string.Join(',', options.Cores);
         string[] lines =
         [
             $"server on cores {cores}; {options.Writers} writers, each allowed {options.WritesPerMinute} requests "
@@ -79,7 +79,7 @@ internal sealed class LatencyTrial(string url, Options options)
             $"read, loaded: median {loadedMedian:0.00} ms, p90 {loadedTail:0.00} ms ({loaded.Count} reads)",
             $"loaded / idle: median {loadedMedian / idleMedian:0.00}, p90 {loadedTail / idleTail:0.00}",
         ];
-        foreach (var line in lines)
+        foreach (string line in lines)
             Console.WriteLine(line);
     }
 
@@ -87,15 +87,15 @@ internal sealed class LatencyTrial(string url, Options options)
         ConcurrentDictionary<HttpStatusCode, int> answers, CancellationToken stop)
     {
         var writers = new List<Task>();
-        var every = TimeSpan.FromMinutes(1) / options.WritesPerMinute;
-        for (var i = 0; i < options.Writers; i++)
+        TimeSpan every = TimeSpan.FromMinutes(1) / options.WritesPerMinute;
+        for (int i = 0; i < options.Writers; i++)
         {
             var client = new Client(url, IPAddress.Parse($"127.0.0.{2 + i}"));
             await client.SignInAsync();
-            var code = $"W{i:0000000}";
+            string code = $"W{i:0000000}";
             writers.Add(Task.Run(async () =>
             {
-                using var _ = client;
+                using Client _ = client;
                 // Spread over the interval, as many independent callers would be.
                 await Task.Delay(every * i / options.Writers, CancellationToken.None);
                 using var timer = new PeriodicTimer(every);
@@ -103,7 +103,7 @@ internal sealed class LatencyTrial(string url, Options options)
                 {
                     if (!_isWriting)
                         continue;
-                    var status = await client.WriteAsync(code, "PASSWORD", _writersSave);
+                    HttpStatusCode status = await client.WriteAsync(code, "PASSWORD", _writersSave);
                     answers.AddOrUpdate(status, 1, (_, count) => count + 1);
                 }
                 while (await Tick(timer, stop));
@@ -124,7 +124,7 @@ internal sealed class LatencyTrial(string url, Options options)
             };
             Expect(HttpStatusCode.OK, await reader.ReadAsync("BENCHCOD", "BENCHPAS"));
             using var timer = new PeriodicTimer(ReadEvery);
-            for (var i = 1; i < READS_PER_ADDRESS && clock.Elapsed < length && await timer.WaitForNextTickAsync(); i++)
+            for (int i = 1; i < READS_PER_ADDRESS && clock.Elapsed < length && await timer.WaitForNextTickAsync(); i++)
             {
                 var read = Stopwatch.StartNew();
                 Expect(HttpStatusCode.OK, await reader.ReadAsync("BENCHCOD", "BENCHPAS"));

@@ -11,7 +11,7 @@ internal sealed record Options(int[] Cores, int Writers, TimeSpan Phase, int Wri
     {
         var options = new Options(
             [0, 1], Writers: 100, Phase: TimeSpan.FromSeconds(30), WritesPerMinute: 120, SaveBytes: LARGEST_SAVE);
-        for (var i = 0; i + 1 < args.Length; i += 2)
+        for (int i = 0; i + 1 < args.Length; i += 2)
         {
             options = args[i] switch
             {

@@ -9,10 +9,10 @@ using Velmo.Cloud.Bench;
 //       [-- --cores 0,1 --writers 100 --seconds 30 --save-bytes 196224]
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var options = Options.Parse(args);
-var folder = Directory.CreateTempSubdirectory("velmo-cloud-bench-");
+DirectoryInfo folder = Directory.CreateTempSubdirectory("velmo-cloud-bench-");
 try
 {
-    using var server = await ServerUnderTest.StartAsync(folder.FullName, options.Cores);
+    using ServerUnderTest server = await ServerUnderTest.StartAsync(folder.FullName, options.Cores);
     KeepOffCores(options.Cores);
     await new LatencyTrial(server.Url, options).RunAsync();
 }
@@ -25,7 +25,7 @@ finally
 static void KeepOffCores(int[] cores)
 {
     long others = 0;
-    for (var core = 0; core < Math.Min(Environment.ProcessorCount, 64); core++)
+    for (int core = 0; core < Math.Min(Environment.ProcessorCount, 64); core++)
     {
         if (!cores.Contains(core))
             others |= 1L << core;

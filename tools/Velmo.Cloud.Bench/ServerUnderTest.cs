@@ -26,7 +26,7 @@ internal sealed class ServerUnderTest : IDisposable
         {
             RedirectStandardOutput = true,
         };
-        var process = Process.Start(start) ?? throw new InvalidOperationException("taskset did not start.");
+        Process process = Process.Start(start) ?? throw new InvalidOperationException("taskset did not start.");
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {
             if (line.Split(LISTENING) is [_, var url])

@@ -32,7 +32,7 @@ internal static class DocumentRoutes
     private static async ValueTask<object?> RequireSignIn(
         EndpointFilterInvocationContext call, EndpointFilterDelegate next)
     {
-        var context = call.HttpContext;
+        HttpContext context = call.HttpContext;
         if (context.RequestServices.GetRequiredService<Accounts>().Find(context.Request) is not { } account)
             return Results.Unauthorized();
 
@@ -61,8 +61,8 @@ internal static class DocumentRoutes
         if (limiter.TryPay(payers) is { } wait)
             return TooMany(request, wait);
 
-        var result = await answerAsync();
-        var status = (result as IStatusCodeHttpResult)?.StatusCode;
+        IResult result = await answerAsync();
+        int? status = (result as IStatusCodeHttpResult)?.StatusCode;
         if (status is not (StatusCodes.Status404NotFound or StatusCodes.Status409Conflict))
             limiter.Refund(payers);
         return result;

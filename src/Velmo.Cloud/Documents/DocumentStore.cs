@@ -9,10 +9,10 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
 {
     public Task<Outcome> WriteAsync(long account, DocumentName name, DocumentFields fields)
     {
-        var (hash, now) = (key.Hash(name.Collection, name.Document), clock.GetUtcNow());
+        (byte[] hash, DateTimeOffset now) = (key.Hash(name.Collection, name.Document), clock.GetUtcNow());
         return database.ChangeAsync(changes =>
         {
-            var owner = changes.Find<long?>(
+            long? owner = changes.Find<long?>(
                 "SELECT owner FROM documents WHERE name_hash = $1", row => row.GetInt64(0), hash);
             if (owner is { } someone && someone != account)
                 return Outcome.Forbidden;
@@ -33,8 +33,8 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
 
     public async Task<DocumentFields?> ReadAsync(long account, DocumentName name)
     {
-        var hash = key.Hash(name.Collection, name.Document);
-        var found = database.Find(
+        byte[] hash = key.Hash(name.Collection, name.Document);
+        (DocumentFields Fields, long Owner, long? TakenBy) found = database.Find(
             "SELECT data, version, created_at, owner, taken_by FROM documents WHERE name_hash = $1",
             row => (Fields: new DocumentFields(row.GetString(0), row.GetInt32(1), row.GetDateTimeOffset(2)),
                 Owner: row.GetInt64(3), TakenBy: row.IsDBNull(4) ? (long?)null : row.GetInt64(4)),
@@ -59,7 +59,7 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
 
     public async Task<Outcome> DeleteAsync(long account, DocumentName name)
     {
-        var hash = key.Hash(name.Collection, name.Document);
+        byte[] hash = key.Hash(name.Collection, name.Document);
         const string DELETE = "DELETE FROM documents WHERE name_hash = $1 AND $2 IN (owner, taken_by)";
         if (await database.ChangeAsync(changes => changes.Execute(DELETE, hash, account)) > 0)
             return Outcome.Done;
@@ -74,8 +74,8 @@ internal sealed class DocumentStore(Database database, NameKey key, TimeProvider
     public static Task<(int Documents, int Accounts)> PruneAsync(Database database, DateTimeOffset cutOff) =>
         database.ChangeAsync(changes =>
         {
-            var documents = changes.Execute("DELETE FROM documents WHERE written_at < $1", cutOff);
-            var accounts = changes.Execute(
+            int documents = changes.Execute("DELETE FROM documents WHERE written_at < $1", cutOff);
+            int accounts = changes.Execute(
                 "DELETE FROM accounts WHERE created_at < $1 AND id NOT IN (SELECT owner FROM documents)", cutOff);
             changes.Execute("UPDATE documents SET taken_by = NULL WHERE taken_by NOT IN (SELECT id FROM accounts)");
             return (documents, accounts);

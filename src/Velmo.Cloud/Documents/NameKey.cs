@@ -15,7 +15,7 @@ internal sealed class NameKey
 
     public NameKey(CloudSettings settings)
     {
-        var path = Path.GetFullPath(settings.NameKeyFile
+        string path = Path.GetFullPath(settings.NameKeyFile
             ?? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settings.DatabaseFile))!, "name.key"));
         try
         {
@@ -33,7 +33,7 @@ internal sealed class NameKey
     public byte[] Hash(string collection, string document)
     {
         // The length keeps "AB"+"C" apart from "A"+"BC".
-        var text = Encoding.UTF8.GetBytes($"{collection.Length}:{collection}{document}");
+        byte[] text = Encoding.UTF8.GetBytes($"{collection.Length}:{collection}{document}");
         return HMACSHA256.HashData(_key, text);
     }
 
@@ -44,7 +44,7 @@ internal sealed class NameKey
     private static byte[] Create(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var key = RandomNumberGenerator.GetBytes(KEY_BYTES);
+        byte[] key = RandomNumberGenerator.GetBytes(KEY_BYTES);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

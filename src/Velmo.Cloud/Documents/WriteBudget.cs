@@ -15,7 +15,7 @@ internal sealed class WriteBudget(TimeProvider clock) : SlidingLimit(KILOBYTES, 
     /// <returns>Null when paid, else how long until the write would be taken.</returns>
     public TimeSpan? TryPay(HttpRequest request)
     {
-        var bytes = Math.Min(request.ContentLength ?? LARGEST_BODY, LARGEST_BODY);
+        long bytes = Math.Min(request.ContentLength ?? LARGEST_BODY, LARGEST_BODY);
         return TryPay((int)Math.Max(1, (bytes + 1023) / 1024), RequestLimits.Caller(request.HttpContext));
     }
 }

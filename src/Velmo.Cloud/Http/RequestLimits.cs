@@ -18,7 +18,7 @@ internal static class RequestLimits
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         options.OnRejected = (refusal, _) =>
         {
-            if (refusal.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
+            if (refusal.Lease.TryGetMetadata(MetadataName.RetryAfter, out TimeSpan wait))
                 refusal.HttpContext.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds):0}";
             return ValueTask.CompletedTask;
         };

@@ -19,15 +19,15 @@ internal class SlidingLimit(int limit, TimeSpan window, TimeProvider clock)
     {
         lock (_turn)
         {
-            var now = clock.GetUtcNow();
+            DateTimeOffset now = clock.GetUtcNow();
             Sweep(now);
-            var wait = TimeSpan.Zero;
-            foreach (var key in keys)
+            TimeSpan wait = TimeSpan.Zero;
+            foreach (string key in keys)
                 wait = TimeSpan.FromTicks(Math.Max(wait.Ticks, WaitFor(Payments(key, now), amount, now).Ticks));
             if (wait > TimeSpan.Zero)
                 return wait;
 
-            foreach (var key in keys)
+            foreach (string key in keys)
                 _payments[key].Enqueue((now, amount));
             return null;
         }
@@ -38,9 +38,10 @@ internal class SlidingLimit(int limit, TimeSpan window, TimeProvider clock)
     {
         lock (_turn)
         {
-            foreach (var key in keys)
+            foreach (string key in keys)
             {
-                if (_payments.TryGetValue(key, out var payments) && payments.Count > 0)
+                if (_payments.TryGetValue(key, out Queue<(DateTimeOffset Time, int Amount)>? payments)
+                    && payments.Count > 0)
                     _payments[key] = new Queue<(DateTimeOffset, int)>(payments.Take(payments.Count - 1));
             }
         }
@@ -48,8 +49,8 @@ internal class SlidingLimit(int limit, TimeSpan window, TimeProvider clock)
 
     private TimeSpan WaitFor(Queue<(DateTimeOffset Time, int Amount)> payments, int amount, DateTimeOffset now)
     {
-        var left = limit - payments.Sum(payment => payment.Amount);
-        foreach (var (time, paid) in payments)
+        int left = limit - payments.Sum(payment => payment.Amount);
+        foreach ((DateTimeOffset time, int paid) in payments)
         {
             if (left >= amount)
                 break;
@@ -62,7 +63,7 @@ internal class SlidingLimit(int limit, TimeSpan window, TimeProvider clock)
 
     private Queue<(DateTimeOffset Time, int Amount)> Payments(string key, DateTimeOffset now)
     {
-        if (!_payments.TryGetValue(key, out var payments))
+        if (!_payments.TryGetValue(key, out Queue<(DateTimeOffset Time, int Amount)>? payments))
             _payments[key] = payments = new Queue<(DateTimeOffset, int)>();
         while (payments.Count > 0 && payments.Peek().Time + window <= now)
             payments.Dequeue();
@@ -75,7 +76,7 @@ internal class SlidingLimit(int limit, TimeSpan window, TimeProvider clock)
             return;
 
         _untilSweep = SWEEP_EVERY;
-        foreach (var (key, payments) in _payments)
+        foreach ((string key, Queue<(DateTimeOffset Time, int Amount)> payments) in _payments)
         {
             if (payments.Count == 0 || payments.Last().Time + window <= now)
                 _payments.Remove(key);

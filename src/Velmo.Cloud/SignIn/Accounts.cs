@@ -17,8 +17,8 @@ internal sealed class Accounts(Database database, TimeProvider clock)
 
     public async Task<Credentials> CreateAsync()
     {
-        var token = RandomNumberGenerator.GetHexString(TOKEN_LENGTH);
-        var (hash, now) = (Hash(token), clock.GetUtcNow());
+        string token = RandomNumberGenerator.GetHexString(TOKEN_LENGTH);
+        (byte[] hash, DateTimeOffset now) = (Hash(token), clock.GetUtcNow());
         await database.ChangeAsync(changes =>
             changes.Execute("INSERT INTO accounts (token_hash, created_at) VALUES ($1, $2)", hash, now));
         return new Credentials(RandomNumberGenerator.GetString(ID_ALPHABET, ID_LENGTH), token);
@@ -27,7 +27,7 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     /// <summary>The number of the account whose token the request carries, if it carries a valid one.</summary>
     public long? Find(HttpRequest request)
     {
-        var header = request.Headers.Authorization.ToString();
+        string header = request.Headers.Authorization.ToString();
         if (!header.StartsWith(BEARER, StringComparison.OrdinalIgnoreCase))
             return null;
 

@@ -116,16 +116,16 @@ internal sealed class Database : IDisposable
     {
         var changes = new Changes(this);
         var batch = new List<Job>();
-        foreach (var first in _queue.GetConsumingEnumerable())
+        foreach (Job first in _queue.GetConsumingEnumerable())
         {
             batch.Add(first);
-            while (batch.Count < CHANGES_PER_COMMIT && _queue.TryTake(out var next))
+            while (batch.Count < CHANGES_PER_COMMIT && _queue.TryTake(out Job? next))
                 batch.Add(next);
 
             try
             {
                 Execute("BEGIN IMMEDIATE");
-                foreach (var job in batch)
+                foreach (Job job in batch)
                 {
                     Execute("SAVEPOINT job");
                     if (job.Run(changes) is not { } failure)
@@ -152,7 +152,7 @@ internal sealed class Database : IDisposable
 
     private int Execute(string sql, params ReadOnlySpan<object?> values)
     {
-        using var command = Prepare(_writer, sql, values);
+        using SqliteCommand command = Prepare(_writer, sql, values);
         try
         {
             return command.ExecuteNonQuery();
@@ -178,8 +178,8 @@ internal sealed class Database : IDisposable
         if (Find("PRAGMA quick_check(1)", row => row.GetString(0)) is not "ok" and { } problem)
             throw new StartFailure($"{Path} is damaged ({problem.ReplaceLineEndings(" ")}); restore it from a backup.");
 
-        var version = Find("PRAGMA user_version", row => row.GetInt32(0));
-        var isNew = !Find("SELECT 1 FROM sqlite_master WHERE name = 'accounts'", row => true);
+        int version = Find("PRAGMA user_version", row => row.GetInt32(0));
+        bool isNew = !Find("SELECT 1 FROM sqlite_master WHERE name = 'accounts'", row => true);
         Execute("BEGIN IMMEDIATE");
         if (version < 1 && !isNew)
             Execute(UPGRADE_FROM_0);
@@ -192,16 +192,16 @@ internal sealed class Database : IDisposable
     private static T? FindIn<T>(
         SqliteConnection connection, string sql, Func<SqliteDataReader, T> read, ReadOnlySpan<object?> values)
     {
-        using var command = Prepare(connection, sql, values);
-        using var row = command.ExecuteReader();
+        using SqliteCommand command = Prepare(connection, sql, values);
+        using SqliteDataReader row = command.ExecuteReader();
         return row.Read() ? read(row) : default;
     }
 
     private static SqliteCommand Prepare(SqliteConnection connection, string sql, ReadOnlySpan<object?> values)
     {
-        var command = connection.CreateCommand();
+        SqliteCommand command = connection.CreateCommand();
         command.CommandText = sql;
-        for (var i = 0; i < values.Length; i++)
+        for (int i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
         return command;
     }

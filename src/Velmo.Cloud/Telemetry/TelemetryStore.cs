@@ -7,7 +7,7 @@ internal sealed class TelemetryStore(Database database, CloudSettings settings, 
 {
     public Task AddAsync(AnalyticsEvent entry)
     {
-        var now = clock.GetUtcNow();
+        DateTimeOffset now = clock.GetUtcNow();
         return database.ChangeAsync(changes => changes.Execute(
             """
             INSERT INTO events (received_at, name) VALUES ($1, $2);
@@ -18,7 +18,7 @@ internal sealed class TelemetryStore(Database database, CloudSettings settings, 
 
     public Task AddAsync(ErrorReport report)
     {
-        var (now, keys) = (clock.GetUtcNow(), JsonSerializer.Serialize(report.Keys));
+        (DateTimeOffset now, string keys) = (clock.GetUtcNow(), JsonSerializer.Serialize(report.Keys));
         return database.ChangeAsync(changes => changes.Execute(
             """
             INSERT INTO reports (received_at, message, keys) VALUES ($1, $2, $3);

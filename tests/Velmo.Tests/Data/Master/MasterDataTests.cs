@@ -90,7 +90,7 @@ public sealed class MasterDataTests : PlayerTest
     {
         AppSettings.Current = AppSettings.Current with { ContainerPassword = "mistyped" };
 
-        var failure = Assert.Throws<ContainerPasswordException>(() => MasterData.AreaMaster);
+        ContainerPasswordException failure = Assert.Throws<ContainerPasswordException>(() => MasterData.AreaMaster);
         Assert.StartsWith("The setting Container:Password does not match the game's tables", failure.Message);
     }
 
