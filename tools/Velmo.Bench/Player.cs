@@ -35,6 +35,15 @@ internal sealed class Player(DesktopHost host)
 
     public FrameCost[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
 
+    /// <summary>Draws the same world again, without ticking the game and without its interface.</summary>
+    /// <returns>Milliseconds until the picture is in the window.</returns>
+    public double BareFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.DrawWorld();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
     public void GoTo(string scene)
     {
         SceneTransition.Instance!.TransitionScene(scene);

@@ -11,8 +11,12 @@ internal static class WindowTrial
     public static void Run(Player player)
     {
         player.Frames(120);
-        foreach ((string name, double hitch) in Tour(player))
-            Figure.Print($"opening {name}, beyond a normal frame", hitch, 30, "ms");
+        List<(string Name, double Hitch)> hitches = Tour(player);
+
+        // Opening a window is work on the main thread: building, laying out, and drawing text for the first time.
+        Reference workload = Workload.Take();
+        foreach ((string name, double hitch) in hitches)
+            Figure.Print($"opening {name}, beyond a normal frame", hitch, 30, "ms", workload);
     }
 
     /// <summary>Opens and closes the windows of the home scene.</summary>
