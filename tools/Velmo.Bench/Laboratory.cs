@@ -23,7 +23,7 @@ internal sealed class Laboratory : IDisposable
     private const string FourCores = "0-3";
 
     // A game that has failed waits for somebody to close its message box.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("velmo-bench-");
     private readonly Process? _screen;

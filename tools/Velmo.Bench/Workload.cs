@@ -14,12 +14,12 @@ internal static class Workload
     private static readonly Vector3[] Positions = new Vector3[Bodies];
     private static readonly Vector3[] Velocities = new Vector3[Bodies];
 
-    /// <summary>Milliseconds of one run.</summary>
+    /// <summary>Milliseconds of processor time for one run.</summary>
     public static double Measure()
     {
-        long start = Stopwatch.GetTimestamp();
+        double start = ThreadClock.Milliseconds;
         Run();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return ThreadClock.Milliseconds - start;
     }
 
     /// <summary>The median of several runs, for a reference taken on its own.</summary>

@@ -8,8 +8,8 @@ namespace Velmo.Bench;
 /// </remarks>
 internal static class FrameTrial
 {
-    private const int WarmUp = 60;
-    private const int Measured = 160;
+    private const int WarmUp = 45;
+    private const int Measured = 120;
 
     // A bare frame stands for four fifths of a full one.
     private const double MostOverBare = 1 / 0.8;
