@@ -78,11 +78,16 @@ public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
             .Select(library => library.Name.Split('/')[0].Split(".NativeAssets")[0]);
         OpenSettings();
 
-        Text shown = Open<LicenseDialog>("Licences").Node.FindBelow<Text>().Last();
+        LicenseDialog dialog = Open<LicenseDialog>("Licences");
+        Game.Step(5);
+        Text[] shown = [.. dialog.Node.FindBelow<Text>()];
+        string all = string.Concat(shown.Select(text => text.Value));
 
-        Assert.All(packages, package => Assert.Contains(package, shown.Value));
-        Assert.Contains("libjpeg-turbo", shown.Value);
-        Assert.False(shown.LacksGlyph);
+        Assert.All(packages, package => Assert.Contains(package, all));
+        Assert.Contains("libjpeg-turbo", all);
+        byte[] file = Resources.LoadBytes(ResourcePath.LICENSE_TEXT + ".txt");
+        Assert.Contains(System.Text.Encoding.UTF8.GetString(file), all);
+        Assert.DoesNotContain(shown, text => text.LacksGlyph);
     }
 
     [Fact]
