@@ -66,6 +66,9 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
             case "bring back the test card":
                 TestCard.BringBack();
                 break;
+            case "take a picture of the world":
+                StartRoutine(WorldPicture.Take());
+                break;
             case "play music":
                 Scenes.Kept.AddChild(AudioManager.Create().Node);
                 AudioManager.Instance!.PlayBGM(ResourcePath.Audio.MINI_GAME_BGM);

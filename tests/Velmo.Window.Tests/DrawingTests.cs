@@ -46,4 +46,17 @@ public sealed class DrawingTests : WindowTest
         probe.WriteLine("repaint the test card");
         window.WaitUntil(shot => shot.Shows(Color.White, 250, 190));
     }
+
+    [Fact]
+    public void APictureOfTheWorldShowsItWithoutTheInterfaceAsItWasWhenAskedFor()
+    {
+        (ChildProcess probe, GameWindow window) = OpenProbe();
+
+        probe.WriteLine("take a picture of the world");
+        probe.WaitForLine("taken");
+
+        var picture = new Rect(320 + 20, 180 + 20, 600, 320);
+        window.WaitUntil(shot =>
+            shot.Shows(new Color(0, 0, 1), 100, 100) && shot.Share(new Color(1, 0, 0), picture) == 1);
+    }
 }

@@ -1,14 +1,29 @@
 namespace Velmo.Bench;
 
+/// <summary>How a trial's process is started.</summary>
+internal enum Setting
+{
+    /// <summary>On all cores, with the driver's shaders compiled by an earlier start.</summary>
+    Warm,
+
+    /// <summary>With an empty shader cache, as the very first start after installing.</summary>
+    Cold,
+
+    /// <summary>Warm, on four cores only: a modest machine.</summary>
+    FourCores,
+}
+
 /// <summary>A data folder, and a screen if there is none, in which trials run one after the other.</summary>
 internal sealed class Laboratory : IDisposable
 {
     public const string ChildOption = "--trial";
 
     private const string StartVariable = "BENCH_STARTED_AT";
+    private const string SettingVariable = "BENCH_SETTING";
+    private const string FourCores = "0-3";
 
     // A game that has failed waits for somebody to close its message box.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("velmo-bench-");
     private readonly Process? _screen;
@@ -20,6 +35,11 @@ internal sealed class Laboratory : IDisposable
             throw new PlatformNotSupportedException("The benchmark runs on Linux only.");
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", _home.FullName);
         Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
+
+        // The driver's compiled shaders are kept here rather than in the user's cache, so that a cold start is one.
+        // .NET keeps nothing between runs: its code is the precompiled images beside the program, cold or warm.
+        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DIR", ShaderCache.FullName);
+        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE", "false");
         if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             return;
 
@@ -35,14 +55,28 @@ internal sealed class Laboratory : IDisposable
     public static TimeSpan SinceStart =>
         Stopwatch.GetElapsedTime(long.Parse(Environment.GetEnvironmentVariable(StartVariable)!));
 
+    /// <summary>Within a trial: how its process was started.</summary>
+    public static Setting Setting => Enum.Parse<Setting>(Environment.GetEnvironmentVariable(SettingVariable)!);
+
+    private DirectoryInfo ShaderCache => new(Path.Combine(_home.FullName, "shaders"));
+
     /// <returns>Whether the trial ran to its end.</returns>
-    public bool Run(string trial)
+    public bool Run(string trial, Setting setting = Setting.Warm)
     {
+        if (setting == Setting.Cold && ShaderCache.Exists)
+            ShaderCache.Delete(recursive: true);
+        Environment.SetEnvironmentVariable(SettingVariable, $"{setting}");
+
+        string program = Environment.ProcessPath!;
+        string[] arguments = [ChildOption, trial];
+        if (setting == Setting.FourCores)
+            (program, arguments) = ("taskset", ["--cpu-list", FourCores, program, .. arguments]);
+
         Environment.SetEnvironmentVariable(StartVariable, $"{Stopwatch.GetTimestamp()}");
-        using Process child = Process.Start(Environment.ProcessPath!, [ChildOption, trial]);
+        using Process child = Process.Start(program, arguments);
         if (child.WaitForExit(Patience))
             return child.ExitCode == 0;
-        child.Kill();
+        child.Kill(entireProcessTree: true);
         return false;
     }
 

@@ -1,8 +1,9 @@
 namespace Velmo.Bench;
 
-/// <param name="Logic">Milliseconds of the game's own frame, without drawing.</param>
+/// <param name="Logic">Milliseconds of the main thread's processor time in the game's part, before drawing.</param>
 /// <param name="Total">Milliseconds until the picture is in the window.</param>
-internal readonly record struct FrameCost(double Logic, double Total, double Bytes);
+/// <param name="Main">Milliseconds of the main thread's processor time in the whole frame.</param>
+internal readonly record struct FrameCost(double Logic, double Total, double Main, double Bytes);
 
 /// <summary>Plays the real game frame by frame, as fast as it can be drawn.</summary>
 internal sealed class Player(DesktopHost host)
@@ -24,16 +25,27 @@ internal sealed class Player(DesktopHost host)
     /// <param name="tap">What the player does in this frame.</param>
     public FrameCost Frame(Action? tap = null, float seconds = FrameTime)
     {
-        (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (long bytes, long start, double busy) =
+            (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         tap?.Invoke();
         GameLoop.Tick(seconds);
-        double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double logic = ThreadClock.Milliseconds - busy;
         host.Draw();
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return new FrameCost(logic, total, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        double main = ThreadClock.Milliseconds - busy;
+        return new FrameCost(logic, total, main, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     public FrameCost[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
+
+    /// <summary>Draws the same world again, without ticking the game and without its interface.</summary>
+    /// <returns>Milliseconds until the picture is in the window.</returns>
+    public double BareFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.DrawWorld();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     public void GoTo(string scene)
     {

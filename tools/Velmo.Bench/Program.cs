@@ -15,6 +15,13 @@ var trials = new Dictionary<string, Func<int>>
     ["crowded"] = () => StartTrial.Run("crowded start"),
 };
 
+// The cold start comes first, and leaves the shaders compiled for every start after it.
+var settings = new Dictionary<string, Setting[]>
+{
+    ["start"] = [Setting.Cold, Setting.Warm, Setting.FourCores],
+    ["frames"] = [Setting.Warm, Setting.FourCores],
+};
+
 if (args is [Laboratory.ChildOption, string name])
     return trials.GetValueOrDefault(name, Colony.Save)();
 if (!args.All(trials.ContainsKey))
@@ -23,7 +30,15 @@ if (!args.All(trials.ContainsKey))
     return 2;
 }
 
-Console.WriteLine($"Ten seals, 1280x720, {Environment.ProcessorCount} cores");
+Console.WriteLine($"Ten seals, 1280x720, {Environment.ProcessorCount} cores, {Load()}");
 using var laboratory = new Laboratory();
 string[] chosen = args.Length > 0 ? args : [.. trials.Keys];
-return chosen.Prepend("colony").All(laboratory.Run) ? 0 : 1;
+bool isComplete = laboratory.Run("colony") && chosen.All(trial =>
+    settings.GetValueOrDefault(trial, [Setting.Warm]).All(setting => laboratory.Run(trial, setting)));
+Console.WriteLine($"At the end, {Load()}");
+return isComplete ? 0 : 1;
+
+// Other work on the machine slows every figure; the ratios to the references less so.
+static string Load() => File.Exists("/proc/loadavg")
+    ? $"load average {string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3))}"
+    : "load unknown";

@@ -48,6 +48,15 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
         _trimmedAtCollection = GC.CollectionCount(GC.MaxGeneration);
     }
 
+    /// <summary>
+    /// Draws only what the cameras see, without the interface, and shows it: a measure of what the scene alone costs.
+    /// </summary>
+    public void DrawWorld()
+    {
+        _renderer.Draw(window.Display, withInterface: false);
+        window.Present();
+    }
+
     /// <summary>Draws the game as it stands into a picture of the window's size.</summary>
     public byte[] CapturePng()
     {

@@ -37,5 +37,13 @@ internal sealed class DriverCopies<TOriginal, TCopy> : IDisposable
         }
     }
 
+    /// <summary>Deletes every copy now. Whatever is still drawn gets a new one.</summary>
+    public void Clear()
+    {
+        Dispose();
+        _all.Clear();
+        _byOriginal.Clear();
+    }
+
     public void Dispose() => _all.ForEach(entry => entry.Copy.Dispose());
 }

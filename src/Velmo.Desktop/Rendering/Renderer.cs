@@ -28,12 +28,14 @@ internal sealed class Renderer : IDisposable
         _ui = new UiPass(context.Gl, _textures);
     }
 
-    public void Draw(SdlDisplay display)
+    public void Draw(SdlDisplay display, bool withInterface = true)
     {
         _textures.BeginFrame(halvesArt: display.IsLowestTier && display.Height <= SmallWindowHeight);
         TakeUpExpectedTexture();
         if (!_world.Draw(display.Width, display.Height, display.ResolutionScale))
             _context.Clear(Backdrop);
+        if (!withInterface)
+            return;
 
         UiSystem.Draw(_uiList);
         _ui.Draw(_uiList, display.Width, display.Height);

@@ -40,7 +40,7 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         }
     }
 
-    /// <summary>Also deletes the copies of textures that the garbage collector has taken.</summary>
+    /// <summary>Also deletes the copies of textures that were released or that the collector has taken.</summary>
     /// <param name="halvesArt">Leaves out the finest level of baked pictures, which is most of their memory.</param>
     public void BeginFrame(bool halvesArt)
     {
@@ -51,6 +51,9 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         }
         _halvesArt = halvesArt;
         _frame++;
+        foreach (Texture released in RenderScene.Released)
+            _copies.Find(released)?.Dispose();
+        RenderScene.Released.Clear();
         _copies.Sweep();
     }
 

@@ -10,6 +10,7 @@ public static class RenderScene
         Cameras.Clear();
         Meshes.Clear();
         Flats.Clear();
+        Released.Clear();
         (ExpectedTextures, IsCovered) = ([], false);
         (Sun, Atmosphere, Capturer, Pipeline) = (null, null, null, PipelineSettings.Middle);
     });
@@ -34,6 +35,20 @@ public static class RenderScene
 
     /// <summary>While something hides the whole world, it is not drawn.</summary>
     public static bool IsCovered { get; set; }
+
+    /// <summary>Pictures whose owner has gone: the renderer lets go of its copies before the next frame.</summary>
+    public static List<Texture> Released { get; } = [];
+
+    /// <summary>
+    /// Frees the renderer's copy of a picture now, rather than whenever the garbage collector takes the picture.
+    /// Drawing it again makes a new copy.
+    /// </summary>
+    public static void Release(Texture texture)
+    {
+        // Without a renderer there is no copy, and nobody to take the picture off the list.
+        if (Capturer is not null)
+            Released.Add(texture);
+    }
 
     /// <summary>Set by a host that can draw.</summary>
     public static ICameraCapturer? Capturer { get; set; }

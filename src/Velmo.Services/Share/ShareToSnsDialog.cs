@@ -41,6 +41,8 @@ public sealed class ShareToSnsDialog : DialogBoxBase
     // That is after the close animation, and also when the scene or the program ends first.
     protected override void OnDestroy()
     {
+        if (_capturedTexture is { } picture)
+            RenderScene.Release(picture);
         (Image.Sprite, _capturedTexture) = (null, null);
         if (_isImageSaved)
             FileUtility.DeleteFile(TEMPORAL_IMAGE_PATH);

@@ -20,7 +20,7 @@ internal static class MemoryTrial
         long after = Environment.WorkingSet;
 
         using var process = Process.GetCurrentProcess();
-        Figure.Print("peak resident memory", process.PeakWorkingSet64 / Megabyte, 300, "MB");
+        Figure.Print("peak resident memory", process.PeakWorkingSet64 / Megabyte, 220, "MB");
         Figure.Print($"growth over {Changes} scene changes", (after - before) / Megabyte, 5, "MB");
     }
 

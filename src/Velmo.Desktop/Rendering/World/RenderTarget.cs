@@ -37,18 +37,20 @@ internal sealed class RenderTarget : IDisposable
             width == Width && height == Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
-    public Texture Read()
+    /// <summary>Fills a picture of the framebuffer's size with what the framebuffer holds.</summary>
+    public static void ReadInto(GL gl, uint framebuffer, Texture picture)
     {
-        byte[] pixels = new byte[Width * Height * 4];
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        byte[] pixels = picture.Pixels;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.ReadPixels(
+            0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
 
         // OpenGL counts rows from the bottom. Turning all pixels round and then each row back flips in place.
         Span<uint> all = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
         all.Reverse();
-        for (int row = 0; row < Height; row++)
-            all.Slice(row * Width, Width).Reverse();
-        return new Texture(Width, Height, TextureFormat.Rgba, pixels);
+        for (int row = 0; row < picture.Height; row++)
+            all.Slice(row * picture.Width, picture.Width).Reverse();
+        picture.Version++;
     }
 
     public void Dispose()

@@ -10,6 +10,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     private readonly GL _gl;
     private readonly CameraPass _pass;
     private readonly int _mostSamples;
+    private readonly List<Texture> _pendingCaptures = [];
     private RenderTarget? _drawn;
     private RenderTarget? _resolved;
 
@@ -40,15 +41,35 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
             DrawInto(0, RenderScene.Cameras, width, height);
         else
             DrawInto(0, RenderScene.Cameras, width, height, scale);
+        foreach (Texture picture in _pendingCaptures)
+        {
+            if ((picture.Width, picture.Height) == (width, height))
+                RenderTarget.ReadInto(_gl, 0, picture);
+            else
+                DrawAndRead(RenderScene.Cameras, picture);
+        }
+        _pendingCaptures.Clear();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return true;
     }
 
+    /// <remarks>
+    /// A picture of what the window shows anyway is taken from the next frame, before the interface is drawn over it:
+    /// drawing the world a second time, at full size, would stall the frame in which a window asks for it.
+    /// </remarks>
     public Texture Capture(IReadOnlyList<Camera> cameras, int width, int height)
     {
-        using var picture = new RenderTarget(_gl, width, height, samples: 1);
-        DrawInto(picture.Framebuffer, cameras, width, height, scale: 1);
-        return picture.Read();
+        if (!RenderScene.IsCovered && cameras.SequenceEqual(RenderScene.Cameras)
+            && (width, height) == (Screen.Width, Screen.Height))
+        {
+            var next = new Texture(width, height, TextureFormat.Rgba, new byte[width * height * 4]);
+            _pendingCaptures.Add(next);
+            return next;
+        }
+
+        var picture = new Texture(width, height, TextureFormat.Rgba, new byte[width * height * 4]);
+        DrawAndRead(cameras, picture);
+        return picture;
     }
 
     public void Dispose()
@@ -56,6 +77,13 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         RenderScene.Capturer = null;
         _pass.Dispose();
         DropTargets();
+    }
+
+    private void DrawAndRead(IReadOnlyList<Camera> cameras, Texture picture)
+    {
+        using var target = new RenderTarget(_gl, picture.Width, picture.Height, samples: 1);
+        DrawInto(target.Framebuffer, cameras, picture.Width, picture.Height);
+        RenderTarget.ReadInto(_gl, target.Framebuffer, picture);
     }
 
     private void DropTargets()

@@ -78,16 +78,21 @@ public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
             .Select(library => library.Name.Split('/')[0].Split(".NativeAssets")[0]);
         OpenSettings();
 
-        Text shown = Open<LicenseDialog>("Licences").Node.FindBelow<Text>().Last();
+        LicenseDialog dialog = Open<LicenseDialog>("Licences");
+        Game.Step(5);
+        Text[] shown = [.. dialog.Node.FindBelow<Text>()];
+        string all = string.Concat(shown.Select(text => text.Value));
 
-        Assert.All(packages, package => Assert.Contains(package, shown.Value));
-        Assert.Contains("libjpeg-turbo", shown.Value);
+        Assert.All(packages, package => Assert.Contains(package, all));
+        Assert.Contains("libjpeg-turbo", all);
         // The packages carry the fonts, whose licences ask to be passed on in full.
-        Assert.Contains("Quicksand", shown.Value);
-        Assert.Contains("MotoyaLMaru", shown.Value);
-        Assert.Contains("TERMS AND CONDITIONS FOR USE, REPRODUCTION, AND DISTRIBUTION", shown.Value);
-        Assert.Contains("PERMISSION & CONDITIONS", shown.Value);
-        Assert.False(shown.LacksGlyph);
+        Assert.Contains("Quicksand", all);
+        Assert.Contains("MotoyaLMaru", all);
+        Assert.Contains("TERMS AND CONDITIONS FOR USE, REPRODUCTION, AND DISTRIBUTION", all);
+        Assert.Contains("PERMISSION & CONDITIONS", all);
+        byte[] file = Resources.LoadBytes(ResourcePath.LICENSE_TEXT + ".txt");
+        Assert.Contains(System.Text.Encoding.UTF8.GetString(file), all);
+        Assert.DoesNotContain(shown, text => text.LacksGlyph);
     }
 
     [Fact]

@@ -5,10 +5,11 @@ namespace Velmo.Tests;
 public sealed class ShareAndReviewTests
 {
     [Fact]
-    public void TheCaptureIsWrittenOnceAsAJpegAndDeletedWithTheDialog()
+    public void TheCaptureIsWrittenOnceAsAJpegAndDeletedWithTheDialogAlongWithTheRenderersCopy()
     {
         using var scene = new ServicesScene();
         ShareToSnsDialog dialog = OpenShareDialog(scene);
+        Texture shown = dialog.Image.Sprite!.Texture;
         string path = ShareToSnsDialog.TEMPORAL_IMAGE_PATH;
         Assert.Empty(scene.Game.Files.Contents);
 
@@ -24,6 +25,7 @@ public sealed class ShareAndReviewTests
 
         scene.PressBack();
         Assert.Empty(scene.Game.Files.Contents);
+        Assert.Contains(shown, RenderScene.Released);
     }
 
     [Fact]

@@ -54,6 +54,14 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         _deformed.Sweep();
     }
 
+    /// <summary>Deletes the copies of all meshes, without waiting for the collector to take their scene.</summary>
+    public void Clear()
+    {
+        _rigid.Clear();
+        _deformed.Clear();
+        _bound = null;
+    }
+
     public void Dispose()
     {
         _rigid.Dispose();

@@ -31,8 +31,14 @@ internal sealed class CameraPass : IDisposable
     /// <summary>Deletes the driver's copies of meshes that are gone.</summary>
     public void Sweep() => _drawer.Sweep();
 
-    /// <summary>Frees the shadow maps, to make room for loading the next scene. Drawing brings them back.</summary>
-    public void Rest() => _shadows.DropMaps();
+    /// <summary>
+    /// Frees the shadow maps and the meshes, to make room for loading the next scene. Drawing brings them back.
+    /// </summary>
+    public void Rest()
+    {
+        _shadows.DropMaps();
+        _drawer.Clear();
+    }
 
     /// <param name="isFirst">The first camera paints its background over all of the picture, viewport or not.</param>
     public void Draw(Camera camera, uint framebuffer, Vector2 size, bool isFirst)
