@@ -86,6 +86,22 @@ public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
     }
 
     [Fact]
+    public void TheLicencesOpenWithTheGamesOwnWordsInThePlayersLanguage()
+    {
+        OpenSettings();
+        ChooseJapanese();
+        Game.WaitForScene(SceneName.HOME);
+        Game.Tap(Game.Find<HomeView>().ConfigButton);
+        Game.WaitForLayer<SettingDialog>();
+
+        string shown = Open<LicenseDialog>("ライセンス").Node.FindBelow<Text>().Last().Value;
+
+        Assert.StartsWith(TextProvider.Find("ui_license_intro"), shown);
+        Assert.DoesNotContain("Poromea", shown);
+        Assert.Contains("UNDER THE MIT LICENSE", shown);
+    }
+
+    [Fact]
     public void TheOtherButtonsLeadToTheServicesAndClosingGivesAnAdvertItsChance()
     {
         OpenSettings();
