@@ -5,6 +5,8 @@ namespace Velmo;
 /// </summary>
 internal sealed class FeedingSession(UnitView unit, FeedingView view, FeedingScreenInput screenInput)
 {
+    private FoodCountFollower? _foodCount;
+
     public UnitView Unit => unit;
 
     public int CurrentFood => unit.Data.CalcCurrentFood(TimeProvider.UnixTimeNow);
@@ -27,6 +29,7 @@ internal sealed class FeedingSession(UnitView unit, FeedingView view, FeedingScr
         view.UpdateUnitName(DisplayName.Of(unit.Data));
         view.UpdatePlayDays(unit.Data.CalcDaysSpentTogether(now));
         view.UpdateFoodCount(Stock.Count);
+        _foodCount = view.Node.Add(new FoodCountFollower(view, unit));
         view.UpdateFoodButtonInteractable(false);
 
         GameService.FeedManager.RepositionFeedPlane(unit);
@@ -64,6 +67,8 @@ internal sealed class FeedingSession(UnitView unit, FeedingView view, FeedingScr
 
     public void End()
     {
+        _foodCount?.DestroyComponent();
+        _foodCount = null;
         GameService.FeedManager.DeleteActiveFeed();
         GameService.CameraController.ActivateDefaultCamera();
         unit.ChangeIdleState();

@@ -49,6 +49,8 @@ public sealed class FeedingView(Label unitName, Label playDays, Label foodCount)
 
     public void UpdateFoodCount(int count) => foodCount.text = $"{count}";
 
+    internal string ShownFoodCount => foodCount.text;
+
     public void UpdateAreaMoveButton(bool visible) => MoveAreaButton.Node.IsActive = visible;
 
     public void UpdateNextUnitButton(bool visible) => NextUnitButton.Node.IsActive = visible;

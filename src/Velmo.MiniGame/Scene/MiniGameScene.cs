@@ -21,7 +21,8 @@ internal static class MiniGameScene
                         Buttons.Round("back").As(out SafeButton back),
                         Buttons.Round("help").As(out SafeButton help)),
                     ScoreCard.Build()).Wide(SideWidth),
-                OnCard(scene, new UiNode().As(out UiNode cells), BoardRim, radius: 34).Sized(BoardSide, BoardSide + 6),
+                OnCard(scene, new UiNode().As(out UiNode cells), BoardRim, radius: 34).Sized(BoardSide, BoardSide + 6)
+                    .As(out UiNode board),
                 Ui.Column(0,
                     OnCard(scene, Ui.Grid(2, 8).As(out UiNode counters), 14, radius: 30),
                     Ui.Spacer(),
@@ -46,6 +47,7 @@ internal static class MiniGameScene
         {
             CanvasStack = stack,
             BackKeyEventDispatcher = scene.Add(new BackKeyEventDispatcher()),
+            Board = board,
             ReturnButton = back,
             HelpButton = help,
             GameManager = scene.Add(new GameManager(gained, grid)),

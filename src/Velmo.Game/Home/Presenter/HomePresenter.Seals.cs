@@ -28,6 +28,8 @@ public sealed partial class HomePresenter
     {
         if (targetUnit.CanTap())
             FocusUnit(targetUnit, hideUi: true);
+        else if (!CanvasStack.HasCanvas)
+            NapJiggle.Play(targetUnit);
     }
 
     private void OnBuyUnit()

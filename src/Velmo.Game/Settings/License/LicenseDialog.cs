@@ -12,11 +12,14 @@ public sealed class LicenseDialog(IReadOnlyList<Label> parts) : SettingSubDialog
     }
 
     // Laying out so much text would make the opening stutter, and so would all of it in one frame after the opening.
+    // The notices keep the words of their authors, but what the game itself says before them is in the player's
+    // language.
     public override void OnCanvasEventOpenAnimationFinished() => StartRoutine(ShowPartByPart());
 
     private IEnumerator<Wait> ShowPartByPart()
     {
-        string all = Encoding.UTF8.GetString(Resources.LoadBytes(ResourcePath.LICENSE_TEXT + ".txt"));
+        string all = TextProvider.Find("ui_license_intro") + "\n\n\n"
+            + Encoding.UTF8.GetString(Resources.LoadBytes(ResourcePath.LICENSE_TEXT + ".txt"));
         int start = 0;
         for (int i = 0; i < parts.Count; i++)
         {

@@ -23,6 +23,8 @@ public sealed class TutorialMiniGameBridgeImpl : MiniGameBridge.IBridge
         TutorialDialog dialog =
             TutorialHelper.CreateTutorialDialog(presenter.CanvasStack, UserTutorialData.Flag.GotoMiniGame, 0);
         dialog.View.FitBoard();
+        presenter.KeepBoardClearOf(dialog.View.Card);
+        dialog.WhenGone(() => presenter.KeepBoardClearOf(null));
         dialog.WhenClosed(() => presenter.PushCanvasTemplate(MiniGameHelpWindowTemplate)
             .WhenClosed(() => presenter.Pause = false));
     }

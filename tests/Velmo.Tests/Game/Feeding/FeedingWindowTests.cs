@@ -37,6 +37,23 @@ public sealed class FeedingWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonCountsAFishOffWhenTheSealTakesItAndNotAgainWhenItIsSwallowed()
+    {
+        FeedingView view = Visit(fish: 2);
+        _game.Tap(view.FoodButton);
+        _game.ThrowFish();
+        Assert.Equal("2", view.ShownFoodCount);
+
+        _game.RunUntil(() => Seal.Mouth.IsEating, within: 5);
+        _game.Step();
+        Assert.Equal((2, "1"), (_player.Item.Feed.Count, view.ShownFoodCount));
+
+        _game.RunUntil(() => _player.Item.Feed.Count == 1, within: 5);
+        _game.Step();
+        Assert.Equal("1", view.ShownFoodCount);
+    }
+
+    [Fact]
     public void AMissedLastFishCostsNothingAndCanBeThrownAgain()
     {
         FeedingView view = Visit(fish: 1);

@@ -83,18 +83,24 @@ public sealed class HomeScreenTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ASleepingSealIsWokenInsteadOfVisited()
+    [Theory]
+    [InlineData(0.1f)] // Still lying down, so getting up waits for more than one clip.
+    [InlineData(4)]
+    public void ASleepingSealAnswersATapAtOnceAndIsWokenInsteadOfVisited(float asleepFor)
     {
         _game.Launch();
         UnitView seal = GameService.UnitManager.Units[0];
         seal.ChangeSleepState();
-        _game.Run(4);
+        _game.Run(asleepFor);
+        Vector3 resting = seal.Node.LocalScale;
 
         _game.TapSeal(seal);
+        _game.Run(0.1f);
 
+        Assert.NotEqual(resting, seal.Node.LocalScale);
         Assert.False(_game.Stack.HasCanvas);
-        _game.RunUntil(() => seal.CurrentState is UnitStateIdle, within: 4);
+        _game.RunUntil(() => seal.CurrentState is UnitStateIdle, within: 12);
+        Assert.Equal(resting, seal.Node.LocalScale);
     }
 
     [Fact]

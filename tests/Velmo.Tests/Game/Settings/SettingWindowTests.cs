@@ -96,6 +96,24 @@ public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
     }
 
     [Fact]
+    public void TheLicencesOpenWithTheGamesOwnWordsInThePlayersLanguage()
+    {
+        OpenSettings();
+        ChooseJapanese();
+        Game.WaitForScene(SceneName.HOME);
+        Game.Tap(Game.Find<HomeView>().ConfigButton);
+        Game.WaitForLayer<SettingDialog>();
+
+        LicenseDialog dialog = Open<LicenseDialog>("ライセンス");
+        Game.Step(5);
+        string shown = string.Concat(dialog.Node.FindBelow<Text>().Select(text => text.Value));
+
+        Assert.StartsWith(TextProvider.Find("ui_license_intro"), shown);
+        Assert.DoesNotContain("Poromea", shown);
+        Assert.Contains("UNDER THE MIT LICENSE", shown);
+    }
+
+    [Fact]
     public void TheOtherButtonsLeadToTheServicesAndClosingGivesAnAdvertItsChance()
     {
         OpenSettings();

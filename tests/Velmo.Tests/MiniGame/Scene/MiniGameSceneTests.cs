@@ -77,6 +77,34 @@ public sealed class MiniGameSceneTests : MiniGameTest
         Game.PlayChain([Piece(2, 2)]);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 450)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheFirstGamesWordsLeaveEveryPieceInViewAndThenTheBoardTakesItsWholePlace(int width, int height)
+    {
+        (Game.Display.Width, Game.Display.Height) = (width, height);
+        Enter();
+        Game.Run(0.5f);
+        float wholeBoardTop = At(0, -0.5f).Y;
+
+        MiniGameBridge.RegisterBridge(new TutorialMiniGameBridgeImpl());
+        Enter();
+        TutorialDialog words = Game.WaitForLayer<TutorialDialog>();
+        Game.Run(0.5f);
+
+        float cardBottom = words.View.Card.ScreenRect.Min.Y;
+        float boardTop = At(0, -0.5f).Y;
+        Assert.True(boardTop < cardBottom, $"the board's top at {boardTop} is under the card, down to {cardBottom}");
+
+        while (Game.Stack.TopCanvas is TutorialDialog)
+            Game.Tap(words.View.Card);
+        Game.WaitForLayer<MiniGameHelpWindow>();
+        Game.Run(0.5f);
+        Assert.Equal(wholeBoardTop, At(0, -0.5f).Y, 0.5f);
+    }
+
     [Fact]
     public void WithoutTheReturnButtonTheBackKeyDoesNotLeave()
     {
