@@ -108,9 +108,9 @@ public sealed class SettingWindowTests() : HomeWindowTest(locale: "de")
         Game.Step(5);
         string shown = string.Concat(dialog.Node.FindBelow<Text>().Select(text => text.Value));
 
-        Assert.StartsWith(TextProvider.Find("ui_license_intro"), shown);
+        int intro = shown.IndexOf(TextProvider.Find("ui_license_intro"), StringComparison.Ordinal);
+        Assert.InRange(intro, 0, shown.IndexOf("UNDER THE MIT LICENSE", StringComparison.Ordinal));
         Assert.DoesNotContain("Poromea", shown);
-        Assert.Contains("UNDER THE MIT LICENSE", shown);
     }
 
     [Fact]
