@@ -4,7 +4,9 @@ namespace Velmo.Bench;
 internal static class ShadowTrial
 {
     private const int WarmUp = 90;
-    private const int Rounds = 24;
+    // The shades cost a few per cent of a frame, about what a busy machine moves a frame by: many short rounds, paired,
+    // bring that out of the noise.
+    private const int Rounds = 80;
     private const int Measured = 15;
 
     public static void Run(Player player)
@@ -26,7 +28,12 @@ internal static class ShadowTrial
         }
 
         RenderScene.Pipeline = low;
-        Figure.Print("home: frame at Low without seat shadows", without.Median(), 17, "ms");
-        Figure.Print("home: seat shadows at Low, beyond that frame", extra.Median(), 1, "ms");
+        double frame = without.Median();
+        double[] sorted = [.. extra.Order()];
+        string spread = $"middle half of the rounds {sorted[Rounds / 4]:0.##} to {sorted[Rounds * 3 / 4]:0.##} ms";
+        Figure.Print("home: frame at Low without seat shadows", frame, 17, "ms");
+        Figure.Print(
+            "home: seat shadows at Low, beyond that frame", extra.Median(), 1, "ms",
+            new Reference("that frame", frame), spread);
     }
 }
