@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Velmo.Desktop;
 
@@ -42,13 +43,14 @@ public static class DesktopProgram
         LoadSettings();
         GameLoop.Start(DesktopDevice.For(window));
         ExceptionHandling.SetUnhandledExceptionHandler(RethrowOnMainThread);
-        WindowIcon.Apply(window);
+        Task<SKBitmap> icon = WindowIcon.CutAhead();
 
         using var audio = new SdlAudioDevice();
         AudioMixer.Main.Connect(audio);
         Scenes.Kept.AddChild(new Node("Audio")).Add(new AudioPause(audio));
         using var host = new DesktopHost(window);
         using PhoneServices services = PhoneServices.Install(DataFolder.FullPath);
+        WindowIcon.Apply(window, icon);
         try
         {
             startGame();

@@ -112,16 +112,31 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
     {
         bool isCoverage = texture.Format == TextureFormat.Coverage;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        using (SKBitmap bitmap = IsHalved(texture) ? Halve(texture.ToBitmap()) : texture.ToBitmap())
+        using SKBitmap bitmap = IsHalved(texture) ? Halve(texture.ToBitmap()) : texture.ToBitmap();
+        UploadLevel(0, bitmap, isCoverage);
+        if (isCoverage)
+            return;
+
+        // The driver's own mipmaps cost a software renderer a long stall the first time; halving here does not.
+        SKBitmap level = bitmap;
+        int lastLevel = IsHalved(texture) ? LastMipLevel - 1 : LastMipLevel;
+        for (int index = 1; index <= lastLevel; index++)
         {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8,
-                (uint)bitmap.Width, (uint)bitmap.Height, 0,
-                isCoverage ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            var size = new SKSizeI(Math.Max(level.Width / 2, 1), Math.Max(level.Height / 2, 1));
+            SKBitmap finer = level;
+            level = finer.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+            if (finer != bitmap)
+                finer.Dispose();
+            UploadLevel(index, level, isCoverage);
         }
-        if (!isCoverage)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (level != bitmap)
+            level.Dispose();
     }
+
+    private void UploadLevel(int level, SKBitmap bitmap, bool isCoverage) => gl.TexImage2D(
+        TextureTarget.Texture2D, level, isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8,
+        (uint)bitmap.Width, (uint)bitmap.Height, 0,
+        isCoverage ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -19,6 +19,7 @@ public sealed class Texture : IFileResource<Texture>
     // A baked picture stays packed, at a twentieth of its size: only the renderer wants its pixels, and only once.
     private readonly (string Path, byte[] Png)? _file;
     private byte[]? _pixels;
+    private Task<SKBitmap>? _unpacking;
 
     public Texture(int width, int height, TextureFormat format, byte[] pixels) =>
         (Width, Height, Format, _pixels) = (width, height, format, pixels);
@@ -58,10 +59,42 @@ public sealed class Texture : IFileResource<Texture>
     }
 
     /// <summary>
+    /// Starts unpacking the picture on another thread, for the next <see cref="ToBitmap"/> to take, failure and all:
+    /// unpacking a large one takes longer than a frame.
+    /// </summary>
+    /// <param name="read">Runs on that thread, before anyone else has the pixels, for a use that only reads
+    /// them.</param>
+    /// <returns>What it read.</returns>
+    public Task<T> UnpackAhead<T>(Func<SKBitmap, T> read)
+    {
+        Task<(SKBitmap Bitmap, T Read)> unpacking = Task.Run(() =>
+        {
+            SKBitmap bitmap = Unpack();
+            return (bitmap, read(bitmap));
+        });
+        const TaskContinuationOptions AtOnce = TaskContinuationOptions.ExecuteSynchronously;
+        Task<SKBitmap> pixels = unpacking.ContinueWith(static done => done.GetAwaiter().GetResult().Bitmap, AtOnce);
+
+        // Pixels unpacked earlier and never taken are let go.
+        Interlocked.Exchange(ref _unpacking, pixels)?.ContinueWith(
+            static abandoned => abandoned.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return unpacking.ContinueWith(static done => done.GetAwaiter().GetResult().Read, AtOnce);
+    }
+
+    /// <summary>
     /// A copy of the pixels outside the managed heap, so that disposing of it frees the memory at once.
     /// </summary>
     /// <exception cref="ResourceException">The baked file is damaged beyond its header.</exception>
-    public SKBitmap ToBitmap()
+    public SKBitmap ToBitmap() =>
+        Interlocked.Exchange(ref _unpacking, null) is { } ahead ? ahead.GetAwaiter().GetResult() : Unpack();
+
+    private static SKCodec OpenPng(byte[] bytes)
+    {
+        using SKData data = SKData.CreateCopy(bytes);
+        return SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
+    }
+
+    private SKBitmap Unpack()
     {
         SKColorType layout = Format == TextureFormat.Rgba ? SKColorType.Rgba8888 : SKColorType.Alpha8;
         var bitmap = new SKBitmap(Width, Height, layout, SKAlphaType.Premul);
@@ -77,11 +110,5 @@ public sealed class Texture : IFileResource<Texture>
             return bitmap;
         bitmap.Dispose();
         throw ResourceException.Damaged(path + Extension);
-    }
-
-    private static SKCodec OpenPng(byte[] bytes)
-    {
-        using SKData data = SKData.CreateCopy(bytes);
-        return SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
     }
 }
