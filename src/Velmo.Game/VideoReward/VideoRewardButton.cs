@@ -18,7 +18,10 @@ public sealed class VideoRewardButton(SafeButton button, Node playableRoot, Node
         TextStyle onBadge = Theme.Caption.In(Color.White);
         UiNode playable = Widgets.Badge(Theme.Coral, onBadge.Plain($"+{GameParams.VideoReward.REWARD_POINT_DEFAULT}"))
             .OnCorner().Bobbing(height: 2, period: 1.4f);
-        UiNode waiting = Widgets.Badge(Theme.Muted, onBadge.Label().As(out Label remainTime)).OnCorner().Hidden();
+        // The wait is wider than the tile, and the tile stands at the screen's left margin: hang the wait from the
+        // tile's left edge so that it reaches out over the scene rather than past the margin.
+        UiNode waiting = Widgets.Badge(Theme.Muted, onBadge.Label().As(out Label remainTime))
+            .Floating().Anchored(Anchor.TopLeft).Moved(0, 14).Hidden();
         SafeButton tile = Buttons.Tile("video", "ui_video_reward_button").Containing(playable, waiting);
         return tile.Node.Add(new VideoRewardButton(tile, playable, waiting, remainTime));
     }
