@@ -16,7 +16,8 @@ internal static class MinimisedTrial
     private static async void Measure()
     {
         await Task.Delay(Settling);
-        using var hand = Process.Start("xdotool", $"search --all --pid {Environment.ProcessId} --name . windowunmap");
+        // By class: a title in Japanese is written as UTF-8, which xdotool's name search does not read.
+        using var hand = Process.Start("xdotool", $"search --all --pid {Environment.ProcessId} --class . windowunmap");
         await Task.Delay(Settling);
         if (!GameLoop.IsPaused)
             throw new InvalidOperationException("The window is still showing.");
