@@ -12,7 +12,7 @@ namespace Velmo.Cloud.Tests;
 internal sealed class Caller(string url, IPAddress? from = null) : IDisposable
 {
     private readonly HttpClient _http = new(
-        new SocketsHttpHandler { UseProxy = false, ConnectCallback = ConnectFrom(from) })
+        new SocketsHttpHandler { UseProxy = false, ConnectCallback = from == null ? null : LoopbackConnection.From(from) })
     {
         BaseAddress = new Uri($"{url}/v1/"),
 
@@ -59,23 +59,6 @@ internal sealed class Caller(string url, IPAddress? from = null) : IDisposable
     public Task<Answer> GetAsync(string route) => AwaitAsync(_http.GetAsync(route));
 
     public void Dispose() => _http.Dispose();
-
-    private static Func<SocketsHttpConnectionContext, CancellationToken, ValueTask<Stream>>? ConnectFrom(
-        IPAddress? from) => from == null ? null : async (context, cancel) =>
-    {
-        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        try
-        {
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        }
-        catch
-        {
-            socket.Dispose();
-            throw;
-        }
-    };
 
     private static async Task<Answer> AwaitAsync(Task<HttpResponseMessage> request)
     {

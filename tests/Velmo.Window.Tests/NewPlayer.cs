@@ -15,6 +15,14 @@ internal sealed class NewPlayer(GameWindow window)
     private static readonly Vector2 Aside = new(8, 360);
     private static readonly Rect LeftEdge = new(0, 100, 12, 500);
 
+    // Where home and the dialogs that greet a returning player put their buttons.
+    private static readonly Rect Shop = new(930, 40, 76, 80);
+    private static readonly Rect QuitOk = new(680, 265, 120, 36);
+
+    public static Rect TakeDailyCoins { get; } = new(705, 155, 140, 36);
+
+    public static Rect ThankYou { get; } = new(570, 180, 140, 36);
+
     // The tutorial's card hangs in the middle, narrower in the mini game, or to the right of the seal's own card.
     private static readonly Rect Sentence = new(690, 585, 210, 60);
     private static readonly Rect[] Arrows = [new(937, 560, 40, 40), new(899, 560, 40, 40), new(1203, 560, 40, 40)];
@@ -77,6 +85,17 @@ internal sealed class NewPlayer(GameWindow window)
     /// Drags the fish from where it lies and lets go of it elsewhere, until it has left its place. Right after a card
     /// has faded out, its layer may still be closing, and it swallows a press that the game below never sees.
     /// </summary>
+    /// <summary>Takes the coins that greet a returning player, then quits from home once nothing is open.</summary>
+    public void TakeTheDailyCoinsAndQuit()
+    {
+        Click(TakeDailyCoins.Center);
+        PressButton(ThankYou);
+        Look(shot => shot.Share(Theme.Card, Shop) > 0.2f, "home with nothing open");
+        PressEscape();
+        WaitForButton(QuitOk);
+        Click(QuitOk.Center);
+    }
+
     public void Toss(Rect fish, Vector2 to)
     {
         bool IsLying(Screenshot shot) => shot.Share(fish, IsBlue) > 0.5f;

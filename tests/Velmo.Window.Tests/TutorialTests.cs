@@ -16,9 +16,6 @@ public sealed class TutorialTests : WindowTest
     private static readonly Rect Board = new(400, 300, 480, 220);
     private static readonly Rect BackToTheSeals = new(540, 120, 200, 36);
     private static readonly Rect SeaBack = new(34, 615, 40, 40);
-    private static readonly Rect ThankYou = new(570, 180, 140, 36);
-    private static readonly Rect TakeDailyCoins = new(705, 155, 140, 36);
-    private static readonly Rect QuitOk = new(680, 265, 120, 36);
 
     private string SavePath => Home[Path.Combine("velmo", UserData.FILE_NAME)];
 
@@ -36,14 +33,9 @@ public sealed class TutorialTests : WindowTest
 
         (game, window) = Open(Programs.Game);
         player = new NewPlayer(window);
-        player.WaitForButton(TakeDailyCoins);
+        player.WaitForButton(NewPlayer.TakeDailyCoins);
         player.Look(shot => shot.CompareWriting(home, Purse) > 0.95f, "the same coins in the purse");
-        player.Click(TakeDailyCoins.Center);
-        player.PressButton(ThankYou);
-        player.Look(shot => shot.Share(Theme.Card, Shop) > 0.2f, "home with nothing open");
-        player.PressEscape();
-        player.WaitForButton(QuitOk);
-        player.Click(QuitOk.Center);
+        player.TakeTheDailyCoinsAndQuit();
 
         UserData second = SavedBy(game);
         Assert.Equal("Pip", Assert.Single(second.GetCurrentArea().Units).Name);
@@ -79,7 +71,7 @@ public sealed class TutorialTests : WindowTest
 
         player.FollowTheLight(Swim);
         player.FollowTheLight(SeaBack);
-        player.PressButton(ThankYou);
+        player.PressButton(NewPlayer.ThankYou);
         player.ReadUntil(_ => File.Exists(SavePath));
     }
 }

@@ -6,10 +6,6 @@ namespace Velmo.Window.Tests;
 /// <summary>The Windows archive, unpacked as a player would, run by Wine in a new prefix of its own.</summary>
 public sealed class WineTests : WindowTest, IDisposable
 {
-    private static readonly Rect Shop = new(930, 40, 76, 80);
-    private static readonly Rect ThankYou = new(570, 180, 140, 36);
-    private static readonly Rect TakeDailyCoins = new(705, 155, 140, 36);
-    private static readonly Rect QuitOk = new(680, 265, 120, 36);
 
     private (string Name, string? Value)[]? _wine;
 
@@ -36,13 +32,8 @@ public sealed class WineTests : WindowTest, IDisposable
 
         (ChildProcess game, GameWindow window) = Open(UnderWine(), wine);
         var player = new NewPlayer(window);
-        player.WaitForButton(TakeDailyCoins);
-        player.Click(TakeDailyCoins.Center);
-        player.PressButton(ThankYou);
-        player.Look(shot => shot.Share(Theme.Card, Shop) > 0.2f, "home with nothing open");
-        player.PressEscape();
-        player.WaitForButton(QuitOk);
-        player.Click(QuitOk.Center);
+        player.WaitForButton(NewPlayer.TakeDailyCoins);
+        player.TakeTheDailyCoinsAndQuit();
 
         Assert.Equal(0, game.WaitForExit());
         UserData saved = Json.Deserialize<UserData>(DataContainer.Unpack(File.ReadAllBytes(save))!)!;

@@ -16,21 +16,7 @@ internal sealed class Client(string url, IPAddress from) : IDisposable
     {
         UseProxy = false,
         MaxConnectionsPerServer = 1,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            try
-            {
-                socket.Bind(new IPEndPoint(from, 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                return new NetworkStream(socket, ownsSocket: true);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        },
+        ConnectCallback = LoopbackConnection.From(from),
     })
     {
         BaseAddress = new Uri($"{url}/v1/"),
