@@ -5,9 +5,9 @@ namespace Velmo.Desktop;
 
 /// <summary>
 /// The desktop's clipboard and input method. A field that does not compose gets no input method at all: SDL's text
-/// input stays off, whatever its kind, and the keys type the letters themselves.
+/// input stays off, whatever its kind, and the keys type the letters themselves. Where the input method is spoken to
+/// over its bus, SDL's text input still turns the keys that it leaves into text.
 /// </summary>
-/// Where the input method is spoken to over its bus, SDL's text input still turns the keys that it leaves into text.
 internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display, SdlInputMethod? inputMethod)
     : ITextEntry
 {
