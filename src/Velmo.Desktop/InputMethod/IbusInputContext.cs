@@ -158,15 +158,17 @@ internal sealed class IbusInputContext : IDisposable
     {
         foreach (string address in _addresses().Distinct())
         {
-            var bus = new DBusConnection(address);
+            DBusConnection? bus = null;
             try
             {
+                bus = new DBusConnection(address);
                 await bus.ConnectAsync().AsTask().WaitAsync(Patience, _closing.Token);
                 string path = await bus.CallMethodAsync(
                         Link.CreateInputContext(bus, _clientName),
                         (reply, _) => reply.GetBodyReader().ReadObjectPathAsString())
                     .WaitAsync(Patience, _closing.Token);
                 var link = new Link(bus, path);
+
                 // The daemon sends a context's signals to its owner alone, and cannot parse every rule.
                 var signals = new MatchRule { Type = MessageType.Signal, Path = path, Interface = ContextInterface };
                 await bus.AddMatchAsync(
@@ -180,11 +182,11 @@ internal sealed class IbusInputContext : IDisposable
                 _ = WatchAsync(link);
                 return link;
             }
-            catch (Exception failure) when (failure is DBusConnectionException or DBusErrorReplyException
-                                                or DBusMessageException or TimeoutException
-                                                or OperationCanceledException or IOException)
+            // The address comes from the environment and a file, and whatever goes wrong means only that no input
+            // method can be had there.
+            catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                bus.Dispose();
+                bus?.Dispose();
             }
         }
         return null;

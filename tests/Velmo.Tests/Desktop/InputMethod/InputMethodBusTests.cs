@@ -29,7 +29,7 @@ public sealed class InputMethodBusTests
             }
             return key != A;
         };
-        using IbusInputContext context = Open(daemon);
+        using IbusInputContext context = Open(daemon, variable: "not an address");
 
         Assert.False(context.ProcessKey(K, 37, 0));
         context.FocusIn();
