@@ -12,6 +12,9 @@ namespace Velmo.Desktop;
 /// </summary>
 internal sealed unsafe class SdlInputMethod : IDisposable
 {
+    // The X library's type of event for a pressed key.
+    private const int KeyPress = 2;
+
     private readonly SDL_Window* _window;
     private readonly IbusInputContext _context;
     private readonly nint _display;
@@ -133,8 +136,6 @@ internal sealed unsafe class SdlInputMethod : IDisposable
             mask |= 128;
         return mask;
     }
-
-    private const int KeyPress = 2;
 
     [DllImport("libX11.so.6")]
     private static extern int XLookupString(XKeyEvent* pressed, byte* text, int room, nuint* symbol, nint status);
