@@ -11,6 +11,8 @@ game_packages+=(fontconfig fonts-quicksand fonts-motoya-l-maruberi)
 
 # A screen, a window manager, hands and a message bus for the tests that run the real program
 test_packages=(xvfb openbox xdotool dbus-daemon)
+# An input method, restarted under the game, and what reads the X server's properties to see it there
+test_packages+=(ibus x11-utils)
 # Windows, for the tests of the Windows archive. The 64-bit Wine alone runs it.
 test_packages+=(wine wine64 unzip)
 # What packs the archives, and the fonts that they carry

@@ -29,7 +29,8 @@ internal static unsafe class SdlSystem
     public static void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
-    public static void StartVideo()
+    /// <param name="withoutXInputMethod">Keeps SDL off the X input method, for one that it is spoken to otherwise.</param>
+    public static void StartVideo(bool withoutXInputMethod = false)
     {
         SDL_SetHint(SDL_HINT_APP_ID, "velmo"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -54,7 +55,15 @@ internal static unsafe class SdlSystem
             bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         }
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        // SDL opens the X input method as it starts, and reads the choice from the C library's environment. The
+        // programs that the game starts still get the user's own.
+        string? modifiers = Environment.GetEnvironmentVariable("XMODIFIERS");
+        if (withoutXInputMethod)
+            SDL_setenv_unsafe("XMODIFIERS", "@im=none", 1);
+        bool isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (withoutXInputMethod && modifiers is not null)
+            SDL_setenv_unsafe("XMODIFIERS", modifiers, 1);
+        if (!isStarted)
             throw new FatalException("There is no display to open a window on.");
     }
 }

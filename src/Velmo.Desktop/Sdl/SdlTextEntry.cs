@@ -5,9 +5,11 @@ namespace Velmo.Desktop;
 
 /// <summary>
 /// The desktop's clipboard and input method. A field that does not compose gets no input method at all: SDL's text
-/// input stays off, whatever its kind, and the keys type the letters themselves.
+/// input stays off, whatever its kind, and the keys type the letters themselves. Where the input method is spoken to
+/// over its bus, SDL's text input still turns the keys that it leaves into text.
 /// </summary>
-internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display) : ITextEntry
+internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display, SdlInputMethod? inputMethod)
+    : ITextEntry
 {
     private Rect? _caret;
     private bool _composes;
@@ -31,6 +33,7 @@ internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display
             return;
         SDL_Rect area = display.ToWindow(caret);
         SDL_SetTextInputArea(window, &area, 0);
+        inputMethod?.Begin(area);
         if (!SDL_TextInputActive(window))
             SDL_StartTextInput(window);
     }
@@ -43,6 +46,7 @@ internal sealed unsafe class SdlTextEntry(SDL_Window* window, SdlDisplay display
         SdlKeyboard.TypesKeys = false;
         if (!_composes)
             return;
+        inputMethod?.End();
         SDL_ClearComposition(window);
         SDL_StopTextInput(window);
 

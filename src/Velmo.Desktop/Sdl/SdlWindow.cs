@@ -18,6 +18,7 @@ public sealed unsafe class SdlWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly SDL_WindowFlags _outOfSight;
     private readonly SdlEvents _events;
+    private readonly SdlInputMethod? _inputMethod;
     private bool _isLeftToTheSystem;
 
     /// <summary>The size is in the desktop's units, so it covers more pixels on a dense display.</summary>
@@ -25,7 +26,8 @@ public sealed unsafe class SdlWindow : IDisposable
     public SdlWindow(string title, int width, int height)
     {
         NativeHeap.KeepLargeBlocksApart();
-        SdlSystem.StartVideo();
+        IbusInputContext? inputContext = SdlInputMethod.Connect();
+        SdlSystem.StartVideo(withoutXInputMethod: inputContext is not null);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -39,15 +41,19 @@ public sealed unsafe class SdlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
+        {
+            inputContext?.Dispose();
             throw new FatalException($"It needs a graphics driver with OpenGL 3.3. {SDL_GetError()}");
+        }
 
         // Wayland never tells a window that it is minimised, only that nobody can see it.
         _outOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | (SDL_GetCurrentVideoDriver() == "wayland" ? SDL_WindowFlags.SDL_WINDOW_OCCLUDED : 0);
         Graphics = new GraphicsContext(name => SDL_GL_GetProcAddress(name));
         Display = new SdlDisplay(_window, Graphics.IsSoftware);
-        TextEntry = new SdlTextEntry(_window, Display);
-        _events = new SdlEvents(Display);
+        _inputMethod = SdlInputMethod.For(_window, inputContext);
+        TextEntry = new SdlTextEntry(_window, Display, _inputMethod);
+        _events = new SdlEvents(Display, _inputMethod);
 
         SDL_SetWindowMinimumSize(_window, (int)(MinimumWidth * scale), (int)(MinimumHeight * scale));
         SDL_GL_SetSwapInterval(1);
@@ -80,6 +86,7 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
+        _inputMethod?.Dispose();
         if (_isLeftToTheSystem)
             return;
         SDL_GL_DestroyContext(_context);

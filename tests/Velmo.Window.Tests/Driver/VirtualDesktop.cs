@@ -36,6 +36,14 @@ internal sealed class VirtualDesktop : IDisposable
         return tool.Output;
     }
 
+    /// <summary>Runs xprop, which reads the properties of windows.</summary>
+    public string[] Xprop(params string[] arguments)
+    {
+        using var tool = new ChildProcess("xprop", arguments, ("DISPLAY", Display));
+        tool.WaitForExit();
+        return tool.Output;
+    }
+
     public Screenshot Capture(int width, int height) =>
         Screenshot.FromXwd(File.ReadAllBytes(_folder["Xvfb_screen0"]), width, height);
 
