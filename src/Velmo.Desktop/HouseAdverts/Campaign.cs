@@ -1,14 +1,17 @@
 namespace Velmo.Desktop;
 
 /// <summary>One of the game's adverts for itself.</summary>
-/// <param name="Pictures">Three sprites that float over the seal; the first also stands on the banner.</param>
+/// <param name="Pictures">
+/// Three sprites that float over the seal; the first also stands on the banner. Whatever they show, a new player should
+/// find in the first boards.
+/// </param>
 /// <param name="Hat">What the seal wears for it.</param>
 internal sealed record Campaign(string Name, string[] Pictures, string? Hat, bool ShowsPostcards = false)
 {
     public static readonly Campaign[] All =
     [
         new("hats", ["accessories/sailor_cap", "accessories/crown", "accessories/party_hat"], "straw_hat"),
-        new("puzzle", ["pieces/shell", "pieces/pearl", "pieces/starfish"], null),
+        new("puzzle", ["pieces/shell", "pieces/kelp", "pieces/coin"], null),
         new("areas", ["areas/area_1", "areas/area_2", "areas/area_3"], "sailor_cap", ShowsPostcards: true),
     ];
 

@@ -1,3 +1,4 @@
+using Kestova.Connect.Game;
 using Velmo.Desktop;
 
 namespace Velmo.Tests;
@@ -61,6 +62,21 @@ public sealed class HouseAdvertTests
 
         Assert.Equal(["opened", $"succeeded {rewarded}"], screen.Calls);
         Assert.Equal(0, scene.BackCount);
+    }
+
+    [Fact]
+    public void ThePuzzleAdvertShowsOnlyPiecesThatTheFirstBoardsHold()
+    {
+        using ServicesScene scene = SceneWithHouseAdverts();
+        MiniGameStages.Define();
+        Sprite[] pieces =
+        [
+            .. ((int[])[MiniGameStages.TUTORIAL_STAGE_ID, 0])
+                .SelectMany(stage => StageSetting.LoadSetting(stage).Elements.Select(piece => piece.Sprite)),
+        ];
+
+        Campaign puzzle = Campaign.All.Single(campaign => campaign.Name == "puzzle");
+        Assert.All(puzzle.Pictures, picture => Assert.Contains(Sprite.Named(picture), pieces));
     }
 
     private static ServicesScene SceneWithHouseAdverts(string locale = "en")

@@ -58,4 +58,37 @@ public sealed class AccessoryModelTests : IDisposable
             }
         }
     }
+
+    [Theory]
+    [InlineData(UnitType.Adult)]
+    [InlineData(UnitType.Baby)]
+    public void WhatHangsFromACollarStaysOutOfTheSandAsTheSealNapsOnItsBelly(UnitType type)
+    {
+        var seal = new SealFigure(type, 0, SealRig.Clips.WALK, 0);
+        Scenes.Root.AddChild(seal.Root);
+        Node neck = seal.Model.Joint(SealRig.Points.NECK);
+        (string Name, MeshRenderer[] Renderers)[] collars =
+        [
+            .. MasterData.AccessoryMaster.All.Where(row => row.Attachment == AccessoryAttachmentType.Neck)
+                .Select(row => (row.Name, AccessoryTemplateCache.Cache.GetOrLoad(row)!.Instantiate(neck).Node
+                    .Get<ModelInstance>().Renderers.ToArray())),
+        ];
+        _game.Step();
+
+        // The chin rests on the sand, and the bell, the bow and the knot are at the throat: the band alone, pressed
+        // between the neck and the sand, may go in a little.
+        foreach (string clip in (string[])["SleepStart", "SleepIdle", "SleepEnd"])
+        {
+            for (ClipState state = seal.Player.Play(seal.Clip(clip, 0)); state.NormalizedTime < 1; _game.Step(3))
+            {
+                foreach ((string name, MeshRenderer[] renderers) in collars)
+                {
+                    float lowest = renderers.Min(renderer =>
+                        renderer.Mesh.Positions.Min(p => Vector3.Transform(p, renderer.Node.WorldMatrix).Y));
+                    string when = $"in {clip} at {state.NormalizedTime:0.00}";
+                    Assert.True(lowest > -0.04f, $"The {name} is at {lowest} m {when}.");
+                }
+            }
+        }
+    }
 }

@@ -10,7 +10,22 @@ internal static class Neckwear
     /// <summary>A collar slopes down to the chest, so what hangs from it is turned back by this much.</summary>
     private const float SLOPE_DEGREES = 32;
 
-    public static MeshBuilder BowTie(Grain grain)
+    public static MeshBuilder BowTie(Grain grain) =>
+        Neck.Band(0.034f, 0.014f, grain.Of(36), 3).Painted(DeepCoral).Add(Tie(grain));
+
+    public static MeshBuilder Scarf(Grain grain) => Neck.Band(0.1f, 0.045f, grain.Of(32), grain.IsFine ? 5 : 4)
+        .Painted(vertex => Color.Lerp(Red, DeepRed, Maths.Clamp01(-vertex.Normal.Y)))
+        .Stencilled(p => p.Z > 0 ? MathF.Abs(p.X + 0.125f) - 0.02f : 1, Cream)
+        .Add(Knot(grain));
+
+    public static MeshBuilder BellCollar(Grain grain) => Neck.Band(0.055f, 0.018f, grain.Of(36)).Painted(Red)
+        .Add(Many(grain.IsFine ? 9 : 0, i => Neck.Pin(Stud(PaleGold, 0.011f, 6, 0.6f), (i + 1) / 10f, 0.016f)))
+        .Add(Bell(grain));
+
+    /// <summary>What stands out from the collars at the throat, where the ground meets it as a seal naps.</summary>
+    public static MeshBuilder Ornaments(Grain grain) => MeshBuilder.Join(Tie(grain), Knot(grain), Bell(grain));
+
+    private static MeshBuilder Tie(Grain grain)
     {
         MeshBuilder Dot(float u, float v)
         {
@@ -23,10 +38,10 @@ internal static class Neckwear
         if (grain.IsFine)
             bow.Add(MeshBuilder.Join(
                 Dot(0.25f, 0.62f), Dot(0.15f, 0.49f), Dot(0.35f, 0.49f), Dot(0.155f, 0.7f), Dot(0.345f, 0.7f)));
-        return Neck.Band(0.034f, 0.014f, grain.Of(36), 3).Painted(DeepCoral).Add(AtThroat(bow.Scaled(0.135f), 0.028f));
+        return AtThroat(bow.Scaled(0.135f), 0.028f);
     }
 
-    public static MeshBuilder Scarf(Grain grain)
+    private static MeshBuilder Knot(Grain grain)
     {
         const float KNOT_TURN = 0.075f;
         MeshBuilder End(float length, float swing, float lift)
@@ -42,13 +57,10 @@ internal static class Neckwear
 
         MeshBuilder knot = Bead(Color.Hex(0xFA7172), 1, grain.Of(9)).Scaled(0.054f, 0.056f, 0.04f).Moved(0, 0, 0.012f)
             .Add(End(0.17f, 20, 0.012f)).Add(End(0.135f, -22, -0.004f));
-        return Neck.Band(0.1f, 0.045f, grain.Of(32), grain.IsFine ? 5 : 4)
-            .Painted(vertex => Color.Lerp(Red, DeepRed, Maths.Clamp01(-vertex.Normal.Y)))
-            .Stencilled(p => p.Z > 0 ? MathF.Abs(p.X + 0.125f) - 0.02f : 1, Cream)
-            .Add(Neck.Pin(knot, KNOT_TURN, 0.035f));
+        return Neck.Pin(knot, KNOT_TURN, 0.035f);
     }
 
-    public static MeshBuilder BellCollar(Grain grain)
+    private static MeshBuilder Bell(Grain grain)
     {
         const float RADIUS = 0.055f;
         MeshBuilder slit = Primitives
@@ -60,9 +72,7 @@ internal static class Neckwear
             .Add(slit.Painted(Color.Hex(0x9A6420)))
             .Add(Primitives.Torus(0.017f, 0.006f, grain.Of(8), 4).Turned(pitch: 90)
                 .Moved(0, RADIUS + 0.008f, -0.016f).Painted(DeepGold));
-        return Neck.Band(0.055f, 0.018f, grain.Of(36)).Painted(Red)
-            .Add(Many(grain.IsFine ? 9 : 0, i => Neck.Pin(Stud(PaleGold, 0.011f, 6, 0.6f), (i + 1) / 10f, 0.016f)))
-            .Add(AtThroat(bell.Moved(0, -0.062f, 0), 0.04f));
+        return AtThroat(bell.Moved(0, -0.062f, 0), 0.04f);
     }
 
     private static MeshBuilder AtThroat(MeshBuilder ornament, float lift) =>

@@ -4,9 +4,16 @@ namespace Velmo.Bake;
 internal sealed class ActRecorder(SealModel model)
 {
     private readonly GroundContact _ground = new(model.Skeleton, model.Hull);
-    private readonly HatFit _hat = new(model);
-    private readonly IMarkerFit[] _bands =
+    private readonly IMarkerFit[] _afloat =
         [new BandFit(model, SealRig.Points.NECK, Vector3.UnitZ), new BandFit(model, SealRig.Points.HIP, Vector3.UnitY)];
+
+    private readonly IMarkerFit[] _ashore =
+    [
+        new BandFit(model, SealRig.Points.NECK, Vector3.UnitZ,
+            [.. Neckwear.Ornaments(Grain.Coarse).Vertices.Select(vertex => vertex.Position)]),
+        new BandFit(model, SealRig.Points.HIP, Vector3.UnitY),
+        new HatFit(model),
+    ];
 
     private Vector3 Size => model.Body.Build.BodyScale;
 
@@ -35,7 +42,7 @@ internal sealed class ActRecorder(SealModel model)
             poses.Select(pose => Rotations.Yaw(pose[Dial.Travel].Y)));
         Key(clip.MorphWeights, SealRig.MESH, 0, poses.Select(pose => Maths.Clamp01(pose[Dial.Face].Y)));
 
-        foreach (IMarkerFit fit in act.IsAfloat ? _bands : _bands.Append(_hat))
+        foreach (IMarkerFit fit in act.IsAfloat ? _afloat : _ashore)
         {
             JointPose[] worn = [.. stances.Select(stance => fit.At(stance.Place()))];
             Key(clip.Positions, fit.Marker.Name, fit.Marker.Position, worn.Select(pose => pose.Position));
