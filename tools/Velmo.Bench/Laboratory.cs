@@ -21,6 +21,7 @@ internal sealed class Laboratory : IDisposable
     private const string StartVariable = "BENCH_STARTED_AT";
     private const string SettingVariable = "BENCH_SETTING";
     private const string FourCores = "0-3";
+    private const string PrimingTrial = "start";
 
     // A game that has failed waits for somebody to close its message box.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
@@ -68,10 +69,10 @@ internal sealed class Laboratory : IDisposable
             ShaderCache.Delete(recursive: true);
         _isFourCoresWarm &= setting != Setting.Cold;
 
-        // The driver keeps the shaders that it compiles on four cores apart from those on all of them, so a start on
-        // four cores that came after starts on all cores alone would still compile most of them.
+        // The driver keeps the shaders that it compiles on four cores apart from those on all of them, so a trial on
+        // four cores that came after starts on all cores alone would still compile most of them. A start warms them.
         if (setting == Setting.FourCores && !_isFourCoresWarm)
-            Start(trial, setting, quietly: true);
+            Start(PrimingTrial, setting, quietly: true);
         _isFourCoresWarm |= setting == Setting.FourCores;
         return Start(trial, setting, quietly: false);
     }

@@ -52,9 +52,9 @@ internal static class StartTrial
         string beyondWaits = $"{name}, {Aim.Name}: beyond the waits of {Floor} s";
         Figure.Print(beyondWaits, seconds - Floor, Aim.Limit - Floor, "s", beyond);
         // The home scene wakes and lays out its area in the last of these frames, behind the closed curtain.
-        Figure.Print($"{name}, {Aim.Name}: longest frame as the curtain rises and holds", curtainFrame,
+        Figure.Print($"{name}, {Aim.Name}: longest curtain frame before home", curtainFrame,
             LongestCurtainFrame, "ms");
-        Figure.Print($"{name}, {Aim.Name}: longest frame from home's start to its drawing", homeFrame, null, "ms");
+        Figure.Print($"{name}, {Aim.Name}: longest frame while home starts", homeFrame, null, "ms");
         GameLoop.RequestQuit();
     }
 }
