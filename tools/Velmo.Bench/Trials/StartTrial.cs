@@ -51,9 +51,10 @@ internal static class StartTrial
         Figure.Print($"{name}, {Aim.Name}: until home has been drawn", seconds, Aim.Limit, "s");
         string beyondWaits = $"{name}, {Aim.Name}: beyond the waits of {Floor} s";
         Figure.Print(beyondWaits, seconds - Floor, Aim.Limit - Floor, "s", beyond);
+
         // The home scene wakes and lays out its area in the last of these frames, behind the closed curtain.
-        Figure.Print($"{name}, {Aim.Name}: longest curtain frame before home", curtainFrame,
-            LongestCurtainFrame, "ms");
+        string curtain = $"{name}, {Aim.Name}: longest curtain frame before home";
+        Figure.Print(curtain, curtainFrame, LongestCurtainFrame, "ms");
         Figure.Print($"{name}, {Aim.Name}: longest frame while home starts", homeFrame, null, "ms");
         GameLoop.RequestQuit();
     }
