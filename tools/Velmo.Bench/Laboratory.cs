@@ -21,12 +21,14 @@ internal sealed class Laboratory : IDisposable
     private const string StartVariable = "BENCH_STARTED_AT";
     private const string SettingVariable = "BENCH_SETTING";
     private const string FourCores = "0-3";
+    private const string PrimingTrial = "start";
 
     // A game that has failed waits for somebody to close its message box.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("velmo-bench-");
     private readonly Process? _screen;
+    private bool _isFourCoresWarm;
 
     public Laboratory()
     {
@@ -65,6 +67,25 @@ internal sealed class Laboratory : IDisposable
     {
         if (setting == Setting.Cold && ShaderCache.Exists)
             ShaderCache.Delete(recursive: true);
+        _isFourCoresWarm &= setting != Setting.Cold;
+
+        // The driver keeps the shaders that it compiles on four cores apart from those on all of them, so a trial on
+        // four cores that came after starts on all cores alone would still compile most of them. A start warms them.
+        if (setting == Setting.FourCores && !_isFourCoresWarm)
+            Start(PrimingTrial, setting, quietly: true);
+        _isFourCoresWarm |= setting == Setting.FourCores;
+        return Start(trial, setting, quietly: false);
+    }
+
+    public void Dispose()
+    {
+        _screen?.Kill();
+        _screen?.Dispose();
+        _home.Delete(recursive: true);
+    }
+
+    private bool Start(string trial, Setting setting, bool quietly)
+    {
         Environment.SetEnvironmentVariable(SettingVariable, $"{setting}");
 
         string program = Environment.ProcessPath!;
@@ -73,17 +94,15 @@ internal sealed class Laboratory : IDisposable
             (program, arguments) = ("taskset", ["--cpu-list", FourCores, program, .. arguments]);
 
         Environment.SetEnvironmentVariable(StartVariable, $"{Stopwatch.GetTimestamp()}");
-        using Process child = Process.Start(program, arguments);
+        using Process child = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = quietly,
+        })!;
+        if (quietly)
+            child.StandardOutput.ReadToEnd();
         if (child.WaitForExit(Patience))
             return child.ExitCode == 0;
         child.Kill(entireProcessTree: true);
         return false;
-    }
-
-    public void Dispose()
-    {
-        _screen?.Kill();
-        _screen?.Dispose();
-        _home.Delete(recursive: true);
     }
 }

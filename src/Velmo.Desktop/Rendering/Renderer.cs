@@ -51,8 +51,22 @@ internal sealed class Renderer : IDisposable
     private void TakeUpExpectedTexture()
     {
         if (_expected != RenderScene.ExpectedTextures)
+        {
             (_expected, _nextExpected) = (RenderScene.ExpectedTextures, 0);
+            UnpackNextExpected();
+        }
         if (_nextExpected < _expected.Count)
+        {
             _textures.Bind(_expected[_nextExpected++]);
+            UnpackNextExpected();
+        }
+    }
+
+    // Unpacking a large picture takes longer than a frame. One at a time, so that only one waits in memory.
+    private void UnpackNextExpected()
+    {
+        if (_nextExpected < _expected.Count && _expected[_nextExpected] is { IsBaked: true } next
+            && !_textures.Holds(next))
+            next.UnpackAhead(static _ => true);
     }
 }

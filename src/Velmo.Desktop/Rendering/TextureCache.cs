@@ -40,6 +40,10 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         }
     }
 
+    /// <summary>Whether the driver holds the texture as it is now, so that binding it uploads nothing.</summary>
+    public bool Holds(Texture texture) =>
+        _copies.Find(texture) is { Version: { } version } && version == texture.Version;
+
     /// <summary>Also deletes the copies of textures that were released or that the collector has taken.</summary>
     /// <param name="halvesArt">Leaves out the finest level of baked pictures, which is most of their memory.</param>
     public void BeginFrame(bool halvesArt)

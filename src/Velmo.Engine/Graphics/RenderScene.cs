@@ -13,6 +13,7 @@ public static class RenderScene
         Released.Clear();
         (ExpectedTextures, IsCovered) = ([], false);
         (Sun, Atmosphere, Capturer, Pipeline) = (null, null, null, PipelineSettings.Middle);
+        MeshDecoded = null;
     });
 
     public static List<Camera> Cameras { get; } = [];
@@ -52,4 +53,11 @@ public static class RenderScene
 
     /// <summary>Set by a host that can draw.</summary>
     public static ICameraCapturer? Capturer { get; set; }
+
+    /// <summary>
+    /// Set by a host that can draw, to ready its copy of each mesh, and of each of its coarser levels, as a model is
+    /// read: often on another thread, long before the first frame that shows it. Told whether a skin or a morph bends
+    /// the mesh. It must only read the mesh, and may be called on any thread.
+    /// </summary>
+    public static Action<Mesh, bool>? MeshDecoded { get; set; }
 }

@@ -9,6 +9,7 @@ public sealed class Launcher : Component
     {
         AppInitializer.OnInitializeAfterSceneLoad();
         HomeWorld.Prefetch(UserData.Instance);
+        Resources.Prefetch<AudioClip>(HomePresenter.Music);
         this.After(WAIT_SEC, () => SceneTransition.Instance!.TransitionScene(SceneName.HOME));
     }
 }

@@ -18,12 +18,17 @@ internal static class AccessoryTemplates
         Define(HindLegR, "flower_anklet");
     }
 
+    /// <param name="name">The accessory's name in the master table.</param>
+    public static void Prefetch(string name) => Resources.Prefetch<Model>(ModelPath(name));
+
+    private static string ModelPath(string name) => $"Models/Accessory/{name}";
+
     private static void Define(AccessoryAttachmentType point, params string[] names)
     {
         foreach (string name in names)
         {
             Resources.Define(ResourcePath.ACCESSORY_ROOT + name, () =>
-                Resources.Load<Model>($"Models/Accessory/{name}").Instantiate().Node
+                Resources.Load<Model>(ModelPath(name)).Instantiate().Node
                     .Add(new AccessoryView(new AccessoryView.Location(point))));
         }
     }

@@ -6,6 +6,12 @@ internal static class GimmickTemplate
     private const string MODEL = "Models/Prop/clam";
     private const float BUBBLE_HEIGHT = 1.72f, BOB_HEIGHT = 0.12f;
 
+    public static void Prefetch()
+    {
+        Resources.Prefetch<Model>(MODEL);
+        Resources.Prefetch<ClipLibrary>(MODEL);
+    }
+
     public static HomeGimmick Create()
     {
         var root = new Node("Clam") { Layer = Layer.Gimmick };

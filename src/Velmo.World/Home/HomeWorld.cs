@@ -11,15 +11,28 @@ public sealed record HomeWorld(GameService Service, PlayerController Player, Cam
 
     private static readonly Vector3 Arrival = new(0, 0, -4.5f);
 
-    /// <summary>Starts reading the largest files that the player's area will need.</summary>
+    /// <summary>Starts reading the files that the player's area will need: its ground, seals and accessories.</summary>
     public static void Prefetch(UserData player)
     {
         Resources.Prefetch<Model>(AreaTemplate.ModelPath(player.CurrentAreaIndex));
+        IReadOnlyList<UserUnitData> seals = player.GetCurrentArea().Units;
         foreach ((UnitType type, int skinId) in SealFigure.Variants)
         {
-            if (player.GetCurrentArea().Units.Any(seal => seal.UnitType == type && seal.SkinId == skinId))
+            if (seals.Any(seal => seal.UnitType == type && seal.SkinId == skinId))
                 SealFigure.Prefetch(type, skinId);
         }
+
+        // Otherwise each is read on the main thread as the area is laid out, in the frame that the curtain waits for.
+        foreach (int accessoryId in seals.SelectMany(seal => seal.AllEquipments).Select(worn => worn.AccessoryId)
+                     .Distinct())
+        {
+            if (MasterData.AccessoryMaster.Find(accessoryId) is { } accessory)
+                AccessoryTemplates.Prefetch(accessory.Name);
+        }
+
+        // The clam is placed only after the tutorial, and only while it has coins to give.
+        if (player.Tutorial.IsFinished && player.PlayData.CurrentGimmickStamina(TimeProvider.UnixTimeNow) > 0)
+            GimmickTemplate.Prefetch();
     }
 
     public static HomeWorld Build(Node scene)

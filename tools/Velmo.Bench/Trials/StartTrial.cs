@@ -1,10 +1,13 @@
 namespace Velmo.Bench;
 
-/// <summary>How long the player waits, in real time.</summary>
+/// <summary>How long the player waits, in real time, and whether the curtain stumbles meanwhile.</summary>
 internal static class StartTrial
 {
     // The launch scene's wait, and the curtain: it washes up, holds while the home scene loads, and only then drains.
     private const double Floor = 0.25 + 0.5 + 0.5;
+
+    // Three frames missed at sixty a second: the sea visibly stops.
+    private const double LongestCurtainFrame = 50;
 
     private static readonly Dictionary<Setting, (string Name, double Limit)> Aims = new()
     {
@@ -25,16 +28,34 @@ internal static class StartTrial
 
     private static IEnumerator<Wait> WaitForHome(string name)
     {
-        while (Scenes.Root.Name != SceneName.HOME || RenderScene.IsCovered)
+        // Each frame is timed from this routine's step in it to its step in the next. The curtain moves in all of them.
+        (double curtainFrame, double homeFrame) = (0, 0);
+        double last = Laboratory.SinceStart.TotalMilliseconds;
+        bool isDrawn = false;
+        while (!isDrawn)
+        {
+            bool isLoading = SceneTransition.Instance!.Node.Children.Count > 0 && Scenes.Root.Name != SceneName.HOME;
+            isDrawn = Scenes.Root.Name == SceneName.HOME && !RenderScene.IsCovered;
             yield return Wait.Frame;
-        yield return Wait.Frame;
-        double seconds = Laboratory.SinceStart.TotalSeconds;
+            double now = Laboratory.SinceStart.TotalMilliseconds;
+            if (isLoading)
+                curtainFrame = Math.Max(curtainFrame, now - last);
+            else if (Scenes.Root.Name == SceneName.HOME)
+                homeFrame = Math.Max(homeFrame, now - last);
+            last = now;
+        }
+        double seconds = last / 1000;
 
         // What the game does beyond its own waits, against the work of one core, both in milliseconds.
         var beyond = new Reference(Workload.Name, Workload.Take().Value / 1000);
         Figure.Print($"{name}, {Aim.Name}: until home has been drawn", seconds, Aim.Limit, "s");
         string beyondWaits = $"{name}, {Aim.Name}: beyond the waits of {Floor} s";
         Figure.Print(beyondWaits, seconds - Floor, Aim.Limit - Floor, "s", beyond);
+
+        // The home scene wakes and lays out its area in the last of these frames, behind the closed curtain.
+        string curtain = $"{name}, {Aim.Name}: longest curtain frame before home";
+        Figure.Print(curtain, curtainFrame, LongestCurtainFrame, "ms");
+        Figure.Print($"{name}, {Aim.Name}: longest frame while home starts", homeFrame, null, "ms");
         GameLoop.RequestQuit();
     }
 }

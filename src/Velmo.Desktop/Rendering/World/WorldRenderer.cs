@@ -13,6 +13,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     private readonly List<Texture> _pendingCaptures = [];
     private RenderTarget? _drawn;
     private RenderTarget? _resolved;
+    private bool _isResting;
 
     public WorldRenderer(GL gl, TextureCache textures)
     {
@@ -20,6 +21,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         _pass = new CameraPass(gl, textures);
         _mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         RenderScene.Capturer = this;
+        RenderScene.MeshDecoded = _pass.Ready;
     }
 
     /// <summary>Fills the back buffer, and leaves it bound.</summary>
@@ -31,6 +33,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         {
             // The picture stays: a software renderer may hold on to a deleted one after its successor has been made.
             _pass.Rest();
+            _isResting = true;
             return false;
         }
 
@@ -50,6 +53,11 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         }
         _pendingCaptures.Clear();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+
+        // The scene's first frame has taken what its models' readers made for it; the rest would only wait in memory.
+        if (_isResting)
+            _pass.ForgetReadied();
+        _isResting = false;
         return true;
     }
 
@@ -74,7 +82,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
 
     public void Dispose()
     {
-        RenderScene.Capturer = null;
+        (RenderScene.Capturer, RenderScene.MeshDecoded) = (null, null);
         _pass.Dispose();
         DropTargets();
     }

@@ -8,8 +8,19 @@ public sealed class Model(string name, RestNode[] nodes) : IFileResource<Model>
     /// <summary>Parents come before their children.</summary>
     public IReadOnlyList<RestNode> Nodes => nodes;
 
-    public static Model Decode(string path, byte[] bytes) =>
-        new(Path.GetFileName(path), ModelReader.Read(Gltf.Parse(bytes)));
+    public static Model Decode(string path, byte[] bytes)
+    {
+        var model = new Model(Path.GetFileName(path), ModelReader.Read(Gltf.Parse(bytes)));
+        if (RenderScene.MeshDecoded is { } decoded)
+        {
+            foreach (RestNode node in model.Nodes)
+            {
+                if (node is { Mesh: { } mesh, IsCollider: false })
+                    decoded(mesh, IsDeformed(node, mesh));
+            }
+        }
+        return model;
+    }
 
     public RestNode this[string nodeName] => Array.Find(nodes, node => node.Name == nodeName)
         ?? throw new KeyNotFoundException($"The model '{name}' has no node '{nodeName}'.");
@@ -32,7 +43,7 @@ public sealed class Model(string name, RestNode[] nodes) : IFileResource<Model>
         {
             if (source is not { Mesh: { } mesh, IsCollider: false })
                 continue;
-            MeshRenderer renderer = source.Joints.Length > 0 || mesh.Morph.Length > 0
+            MeshRenderer renderer = IsDeformed(source, mesh)
                 ? new SkinnedRenderer(mesh, [.. source.Joints.Select(joint => copies[joint])], source.InverseBinds)
                 : new MeshRenderer(mesh);
             renderer.IsScenery = isScenery;
@@ -40,4 +51,6 @@ public sealed class Model(string name, RestNode[] nodes) : IFileResource<Model>
         }
         return root.Add(new ModelInstance(this, copies, renderers));
     }
+
+    private static bool IsDeformed(RestNode node, Mesh mesh) => node.Joints.Length > 0 || mesh.Morph.Length > 0;
 }

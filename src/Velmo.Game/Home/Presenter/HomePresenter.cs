@@ -8,6 +8,16 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
 {
     private Routine? _appTrackingRoutine;
 
+    /// <summary>The piece that the home scene plays, as the player's settings choose it.</summary>
+    public static string Music
+    {
+        get
+        {
+            IReadOnlyList<string> music = ResourcePath.Audio.BGM_LIST;
+            return music[(int)((uint)Player.Setting.BgmIndex % music.Count)];
+        }
+    }
+
     private static UserData Player => UserData.Instance;
 
     public void ReloadScene() => ChangeScene(SceneName.HOME);
@@ -24,8 +34,7 @@ public sealed partial class HomePresenter(HomeView view, HomeScreenInput screenI
         Player.Login(now);
         if (PlatformUtil.ShouldRequestTrackingAuthorization)
             _appTrackingRoutine ??= StartRoutine(RequestAppTracking());
-        IReadOnlyList<string> music = ResourcePath.Audio.BGM_LIST;
-        AudioManager.Instance?.PlayBGM(music[(int)((uint)Player.Setting.BgmIndex % music.Count)]);
+        AudioManager.Instance?.PlayBGM(Music);
 
         if (!Player.Tutorial.IsFinished)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
@@ -12,6 +13,11 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
     private readonly DriverCopies<Mesh, GpuMesh> _deformed = new();
     private readonly uint _posedBuffer = gl.GenBuffer();
     private readonly List<Cluster> _visible = [];
+
+    // Readied as their models were read, and taken when first drawn.
+    private readonly ConditionalWeakTable<Mesh, GpuMesh.Data> _readyRigid = [];
+    private readonly ConditionalWeakTable<Mesh, GpuMesh.Data> _readyDeformed = [];
+    private readonly int _drawingThread = Environment.CurrentManagedThreadId;
     private PosedVertex[] _posed = [];
     private GpuMesh? _bound;
 
@@ -21,7 +27,7 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
     {
         var skinned = renderer as SkinnedRenderer;
         DriverCopies<Mesh, GpuMesh> copies = skinned is null ? _rigid : _deformed;
-        _bound = copies.Find(level) ?? copies.Add(level, new GpuMesh(gl, level, skinned is null ? null : _posedBuffer));
+        _bound = copies.Find(level) ?? copies.Add(level, Copy(level, skinned is not null));
         gl.BindVertexArray(_bound.Layout);
         bool isMirrored = skinned is null && renderer.Node.WorldMatrix.GetDeterminant() < 0;
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -35,6 +41,27 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         gl.BufferData<PosedVertex>(
             BufferTargetARB.ArrayBuffer, _posed.AsSpan(0, level.Positions.Length), BufferUsageARB.StreamDraw);
         return Matrix4x4.Identity;
+    }
+
+    /// <summary>
+    /// Readies the copies of a mesh and its coarser levels, on a thread that reads a model while the scene goes on. A
+    /// model that the drawing thread reads itself is readied only level by level as it is drawn, since most of its
+    /// coarser levels may never be.
+    /// </summary>
+    public void Ready(Mesh mesh, bool isDeformed)
+    {
+        if (Environment.CurrentManagedThreadId == _drawingThread)
+            return;
+        ConditionalWeakTable<Mesh, GpuMesh.Data> ready = isDeformed ? _readyDeformed : _readyRigid;
+        for (Mesh? level = mesh; level is not null; level = level.Coarser)
+            ready.AddOrUpdate(level, GpuMesh.Prepare(level, isDeformed));
+    }
+
+    /// <summary>Lets go of what was readied and not drawn, such as coarser levels that are not needed yet.</summary>
+    public void ForgetReadied()
+    {
+        _readyRigid.Clear();
+        _readyDeformed.Clear();
     }
 
     public void DrawWhole(int part) => Draw(_bound!.Parts[part]);
@@ -67,6 +94,14 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         _rigid.Dispose();
         _deformed.Dispose();
         gl.DeleteBuffer(_posedBuffer);
+    }
+
+    private GpuMesh Copy(Mesh level, bool isDeformed)
+    {
+        ConditionalWeakTable<Mesh, GpuMesh.Data> ready = isDeformed ? _readyDeformed : _readyRigid;
+        if (ready.TryGetValue(level, out GpuMesh.Data? data))
+            ready.Remove(level);
+        return new GpuMesh(gl, data ?? GpuMesh.Prepare(level, isDeformed), isDeformed ? _posedBuffer : null);
     }
 
     private void Draw(Cluster cluster) => gl.DrawElements(

@@ -28,6 +28,12 @@ internal sealed class CameraPass : IDisposable
         _quads = new QuadPass(gl, _shaders, textures);
     }
 
+    /// <inheritdoc cref="MeshDrawer.Ready"/>
+    public void Ready(Mesh mesh, bool isDeformed) => _drawer.Ready(mesh, isDeformed);
+
+    /// <inheritdoc cref="MeshDrawer.ForgetReadied"/>
+    public void ForgetReadied() => _drawer.ForgetReadied();
+
     /// <summary>Deletes the driver's copies of meshes that are gone.</summary>
     public void Sweep() => _drawer.Sweep();
 
