@@ -26,7 +26,7 @@ internal static class MemoryTrial
         using var process = Process.GetCurrentProcess();
         Figure.Print("peak resident memory", process.PeakWorkingSet64 / Megabyte, 220, "MB");
         Figure.Print($"growth over {Changes} scene changes", (after - before) / Megabyte, 5, "MB");
-        _atHighest.Print("at the highest of the samples after each scene change");
+        _atHighest.Print("at its highest after a scene change");
     }
 
     private static void Travel(Player player, int changes)
