@@ -16,6 +16,7 @@ public sealed class ClipLibrary(string path, IReadOnlyList<AnimationClip> clips)
     private static AnimationClip Read(Animation source)
     {
         var clip = new AnimationClip(source.Name ?? "", source.Duration);
+        var times = new List<float[]>();
         foreach (AnimationChannel channel in source.Channels)
         {
             string joint = channel.TargetNode.Name ?? "";
@@ -23,28 +24,34 @@ public sealed class ClipLibrary(string path, IReadOnlyList<AnimationClip> clips)
             switch (channel.TargetNodePath)
             {
                 case PropertyPath.translation:
-                    track.Position = Read(channel.GetTranslationSampler(), Gltf.Convert, Vector3.Lerp);
+                    track.Position = Read(channel.GetTranslationSampler(), Gltf.Convert, Vector3.Lerp, times);
                     break;
                 case PropertyPath.rotation:
-                    track.Rotation = Read(channel.GetRotationSampler(), Gltf.Convert, Quaternion.Lerp);
+                    track.Rotation = Read(channel.GetRotationSampler(), Gltf.Convert, Quaternion.Lerp, times);
                     break;
                 case PropertyPath.scale:
-                    track.Scale = Read(channel.GetScaleSampler(), scale => scale, Vector3.Lerp);
+                    track.Scale = Read(channel.GetScaleSampler(), scale => scale, Vector3.Lerp, times);
                     break;
                 case PropertyPath.weights:
-                    clip.MorphWeight = Read(channel.GetMorphSampler(), weights => weights[0], Maths.Lerp);
+                    clip.MorphWeight = Read(channel.GetMorphSampler(), weights => weights[0], Maths.Lerp, times);
                     break;
             }
         }
         return clip;
     }
 
+    /// <param name="times">Those of the clip's channels so far; channels keyed at the same times share them.</param>
     private static Keyframes<T> Read<TSource, T>(
-        IAnimationSampler<TSource> sampler, Func<TSource, T> convert, Func<T, T, float, T> interpolate)
+        IAnimationSampler<TSource> sampler, Func<TSource, T> convert, Func<T, T, float, T> interpolate,
+        List<float[]> times)
     {
         (float Key, TSource Value)[] keys = [.. sampler.GetLinearKeys()];
-        return keys.Length > 0
-            ? new([.. keys.Select(key => key.Key)], [.. keys.Select(key => convert(key.Value))], interpolate)
-            : throw new InvalidDataException("A channel has no keys.");
+        if (keys.Length == 0)
+            throw new InvalidDataException("A channel has no keys.");
+        float[] own = [.. keys.Select(key => key.Key)];
+        float[] shared = times.Find(other => other.AsSpan().SequenceEqual(own)) ?? own;
+        if (shared == own)
+            times.Add(own);
+        return new(shared, [.. keys.Select(key => convert(key.Value))], interpolate);
     }
 }

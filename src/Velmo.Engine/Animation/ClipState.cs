@@ -38,7 +38,7 @@ public sealed class ClipState
         bool hasEnded = (int)NormalizedTime > (int)before;
 
         motion = Unmoved;
-        if (Transition.Clip.Tracks.GetValueOrDefault(AnimationClip.RootJoint) is not { } root)
+        if (Transition.Clip.RootTrack is not { } root)
             return hasEnded;
         if (hasEnded && Transition.Loops)
         {

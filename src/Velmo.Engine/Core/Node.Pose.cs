@@ -63,6 +63,10 @@ public partial class Node
 
     public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
+        // Resting seals and held joints are set to where they already are in every frame. Marking them again would walk
+        // the whole tree below them for a pose that comes out the same.
+        if (position == _localPosition && rotation == _localRotation && scale == _localScale)
+            return;
         (_localPosition, _localRotation, _localScale) = (position, rotation, scale);
         InvalidatePose();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmo.Engine;
 
 /// <summary>
@@ -16,6 +18,8 @@ public sealed class CharacterMover : Component
     private const float EscapeSpeed = 1;
 
     private static readonly Vector3 Down = -Vector3.UnitY;
+
+    private readonly List<Solid> _obstacles = [];
 
     public required Collider Body { get; init; }
 
@@ -59,11 +63,14 @@ public sealed class CharacterMover : Component
 
     private Vector3 Slide(Vector3 way, float longestEscape)
     {
+        // Nothing else moves while this body feels its way, so the obstacles are looked up once for all the tries.
+        GatherObstacles();
+        ReadOnlySpan<Solid> obstacles = CollectionsMarshal.AsSpan(_obstacles);
         Solid body = Body.Solid;
         Vector3 move = way;
         for (int attempt = 0; attempt < SlideAttempts; attempt++)
         {
-            Vector3 escape = DeepestEscape(body with { Position = body.Position + move });
+            Vector3 escape = DeepestEscape(body with { Position = body.Position + move }, obstacles);
             if (escape.Length() < Tolerance)
                 break;
             move += escape;
@@ -74,18 +81,31 @@ public sealed class CharacterMover : Component
             move = move.Normalized() * longest;
 
         // In a corner the pushes never agree. Staying put is better than being squeezed through.
-        float depth = DeepestEscape(body with { Position = body.Position + move }).Length();
-        return depth < Tolerance || depth <= DeepestEscape(body).Length() ? move : Vector3.Zero;
+        float depth = DeepestEscape(body with { Position = body.Position + move }, obstacles).Length();
+        return depth < Tolerance || depth <= DeepestEscape(body, obstacles).Length() ? move : Vector3.Zero;
     }
 
     private Vector3 DeepestEscape(in Solid body)
     {
-        Vector3 deepest = Vector3.Zero;
+        GatherObstacles();
+        return DeepestEscape(body, CollectionsMarshal.AsSpan(_obstacles));
+    }
+
+    private void GatherObstacles()
+    {
+        _obstacles.Clear();
         foreach (Collider other in Physics.Colliders)
         {
-            if (!other.IsIn(ObstacleMask) || other == Body || other.IsTrigger)
-                continue;
-            Solid obstacle = other.Solid;
+            if (other.IsIn(ObstacleMask) && other != Body && !other.IsTrigger)
+                _obstacles.Add(other.Solid);
+        }
+    }
+
+    private static Vector3 DeepestEscape(in Solid body, ReadOnlySpan<Solid> obstacles)
+    {
+        Vector3 deepest = Vector3.Zero;
+        foreach (ref readonly Solid obstacle in obstacles)
+        {
             if (!body.Penetrates(obstacle, out Vector3 escape) || escape.Length() <= deepest.Length())
                 continue;
 

@@ -48,7 +48,12 @@ internal static class Dynamics
         {
             Solid solid = body.Shape.Solid;
             RigidBody twin = Simulated.GetValueOrDefault(body.Shape) ?? Enter(world, body.Shape, MotionType.Dynamic);
-            (twin.Position, twin.Orientation, twin.Velocity) = (solid.Position, solid.Rotation, body.Velocity);
+            // Placing a body anew refits it in the simulation's tree, which a body at rest can do without.
+            if ((Vector3)twin.Position != solid.Position)
+                twin.Position = solid.Position;
+            if (!IsSame(twin.Orientation, solid.Rotation))
+                twin.Orientation = solid.Rotation;
+            twin.Velocity = body.Velocity;
             sceneryMask |= body.SceneryMask;
         }
         foreach (Collider collider in Physics.Colliders)
@@ -78,6 +83,9 @@ internal static class Dynamics
         twin.MotionType = motion;
         return Simulated[collider] = twin;
     }
+
+    private static bool IsSame(JQuaternion simulated, Quaternion rotation) =>
+        (simulated.X, simulated.Y, simulated.Z, simulated.W) == (rotation.X, rotation.Y, rotation.Z, rotation.W);
 
     private static void DropWorld()
     {

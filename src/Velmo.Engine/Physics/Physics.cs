@@ -17,7 +17,7 @@ public static class Physics
         int count = 0;
         foreach (Collider collider in Colliders)
         {
-            if (collider.IsIn(layerMask)
+            if (collider.IsIn(layerMask) && !collider.IsOutOfReach(ray, maxDistance)
                 && collider.Solid.Cast(ray, maxDistance, out float distance, out Vector3 normal))
             {
                 Insert(new RayHit(collider, ray.At(distance), normal, distance), distance, hits, distances, ref count);
@@ -40,7 +40,7 @@ public static class Physics
         int count = 0;
         foreach (Collider collider in Colliders)
         {
-            if (!collider.IsIn(layerMask) || collider.IsTrigger)
+            if (!collider.IsIn(layerMask) || collider.IsTrigger || collider.IsOutOfReach(center, radius))
                 continue;
             float distance = collider.Solid.DistanceTo(center);
             if (distance <= radius)

@@ -40,6 +40,15 @@ internal static class WindowTrial
         visitor.Visit("the snapshot", home.ShareButton.OnClicked);
         visitor.Visit("a message box", Player.Find<HomePresenter>().OnReceiveBackKeyEvent);
 
+        // The tutorial's card and guides ignore the back key: the card leaves from the stack, a guide at its tap.
+        CanvasStack stack = Player.Find<CanvasStack>();
+        visitor.Visit(
+            "a tutorial text", () => TutorialHelper.CreateTutorialDialog(stack, UserTutorialData.Flag.Begin, 0),
+            close: () => stack.TopCanvas!.RemoveFromStack());
+        visitor.Visit(
+            "the guide to the shop", () => TutorialHelper.CreateTutorialGuide(stack, UserTutorialData.Flag.Begin, 0),
+            close: TapGuide);
+
         UnitView seal = GameService.UnitManager.Units[0];
         seal.ChangeIdleState();
         visitor.Visit("feeding", () => GameService.EventDispatcher.SendUnitClickEvent(seal), inside: () =>
@@ -48,6 +57,15 @@ internal static class WindowTrial
             player.Frames(60);
             visitor.Visit("naming", feeding.OnChangeName);
             visitor.Visit("the accessories", feeding.OnEquipClicked);
+            visitor.Visit(
+                "the guide to the food", () => TutorialHelper.CreateTutorialGuide(stack, UserTutorialData.Flag.Feed, 0),
+                close: TapGuide);
+
+            // This one only shows what a text talks of, and takes no tap.
+            visitor.Visit(
+                "the light on the levels",
+                () => TutorialHelper.CreateTutorialGuide(stack, UserTutorialData.Flag.Feed, 3),
+                close: () => stack.TopCanvas!.RemoveFromStack());
         });
 
         // Last, since an advert may follow it.
@@ -61,6 +79,8 @@ internal static class WindowTrial
             visitor.Visit("the licences", settings.OnLicenseClicked);
         });
         return visitor.Hitches;
+
+        void TapGuide() => ((TutorialGuide)stack.TopCanvas!).Button.OnClicked!();
     }
 
     /// <summary>Opens the mini game's windows; the result last, as leaving it goes home.</summary>
@@ -82,14 +102,15 @@ internal static class WindowTrial
 
         public List<(string Name, double Hitch, double OnClock)> Hitches { get; } = [];
 
-        public void Visit(string name, Action? open, Action? inside = null)
+        /// <param name="close">By default the back key.</param>
+        public void Visit(string name, Action? open, Action? inside = null, Action? close = null)
         {
             FrameCost[] opening = [player.Frame(open), .. player.Frames(Opening)];
             FrameCost[] normal = player.Frames(Open);
             double Hitch(Func<FrameCost, double> cost) => opening.Max(cost) - normal.Select(cost).Median();
             Hitches.Add((name, Hitch(frame => frame.Main), Hitch(frame => frame.Total)));
             inside?.Invoke();
-            _stack.TopCanvas!.OnReceiveBackKeyEvent();
+            (close ?? _stack.TopCanvas!.OnReceiveBackKeyEvent)();
             player.Frames(Opening);
         }
     }
