@@ -7,17 +7,18 @@ namespace Velmo.Bake;
 internal sealed class SealEyes(SealBody body, Detail detail)
 {
     private const float LIFT = 0.002f, BULGE = 0.013f;
+    private const float APART = 0.128f, HEIGHT = 0.014f;
 
     private static readonly Color Pupil = Color.Hex(0x1B1824), Iris = Color.Hex(0x66587A);
 
     private readonly Decal[] _sockets =
-    [
-        new(body.Whole, body.OnFace(-0.128f, 0.014f), Vector3.UnitY, body.Build.HeadScale),
-        new(body.Whole, body.OnFace(0.128f, 0.014f), Vector3.UnitY, body.Build.HeadScale),
-    ];
+    [.. Centres(body).Select(centre => new Decal(body.Whole, centre, Vector3.UnitY, body.Build.HeadScale))];
 
     /// <summary>A baby's eyes are already nearly as big as they will ever be.</summary>
     private Vector2 Radii => new Vector2(0.048f, 0.052f) / MathF.Sqrt(body.Build.HeadScale);
+
+    /// <summary>Where the eyes sit on the face, left and then right.</summary>
+    public static Vector3[] Centres(SealBody body) => [body.OnFace(-APART, HEIGHT), body.OnFace(APART, HEIGHT)];
 
     public MeshBuilder Domes() => MeshBuilder.Join(_sockets.Select(Dome));
 

@@ -8,6 +8,8 @@ internal sealed class SealMuzzle(SealBody body, Detail detail)
 
     private float Scale => body.Build.HeadScale;
 
+    public static Vector3 NoseAt(SealBody body) => body.OnFace(0, -0.031f);
+
     /// <summary>A rounded triangle, point down.</summary>
     public MeshBuilder Nose() => Primitives.Sphere(1, detail.Pick(16, 7, 5))
         .Turned(pitch: 90)
@@ -15,7 +17,7 @@ internal sealed class SealMuzzle(SealBody body, Detail detail)
         .Trimmed(centre => centre.Z > -0.012f)
         .Turned(pitch: -22)
         .Scaled(Scale)
-        .Moved(body.OnFace(0, -0.031f))
+        .Moved(NoseAt(body))
         .Painted(vertex => Color.Lerp(Ink, Sheen, Maths.SmoothStep(0.72f, 1, Vector3.Dot(vertex.Normal, Light))));
 
     public MeshBuilder Lips()
