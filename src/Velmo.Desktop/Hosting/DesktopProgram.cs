@@ -14,6 +14,8 @@ public static class DesktopProgram
     /// <param name="runFrames">For a tool that paces the frames itself; otherwise they run in real time.</param>
     public static int Run(Action startGame, Action<DesktopHost>? runFrames = null)
     {
+        // Once, however often a tool runs the game in one process.
+        AppDomain.CurrentDomain.UnhandledException -= TellBeforeTheEnd;
         AppDomain.CurrentDomain.UnhandledException += TellBeforeTheEnd;
         try
         {
