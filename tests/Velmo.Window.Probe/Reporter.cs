@@ -48,6 +48,9 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
         {
             case "fail":
                 throw new InvalidOperationException("As ordered.");
+            case "fail on a system thread":
+                SystemThread.Fail();
+                break;
             case "quit":
                 GameLoop.RequestQuit();
                 break;

@@ -74,6 +74,19 @@ public sealed class FailureTests : WindowTest
     }
 
     [Fact]
+    public void AFailureThatEndsTheProgramAtOnceIsToldAllTheSame()
+    {
+        (ChildProcess probe, _) = OpenProbe();
+
+        probe.WriteLine("fail on a system thread");
+
+        DismissMessageBox(probe);
+        Assert.NotEqual(0, probe.WaitForExit());
+        Assert.Contains(Home["velmo/last-failure.txt"], Assert.Single(ErrorsOf(probe)));
+        Assert.Contains("As ordered.", File.ReadAllText(Home["velmo/last-failure.txt"]));
+    }
+
+    [Fact]
     public void ASecondStartEndsButALockIsNeverLeftBehind()
     {
         (ChildProcess first, _) = OpenProbe();

@@ -14,6 +14,9 @@ public static class DesktopProgram
     /// <param name="runFrames">For a tool that paces the frames itself; otherwise they run in real time.</param>
     public static int Run(Action startGame, Action<DesktopHost>? runFrames = null)
     {
+        // Once, however often a tool runs the game in one process.
+        AppDomain.CurrentDomain.UnhandledException -= TellBeforeTheEnd;
+        AppDomain.CurrentDomain.UnhandledException += TellBeforeTheEnd;
         try
         {
             using var signals = new StopSignals();
@@ -97,5 +100,13 @@ public static class DesktopProgram
     {
         MainThread.Post(ExceptionDispatchInfo.Capture(failure).Throw);
         return true;
+    }
+
+    // What no handler can take, such as a failure in a call from a thread that a system library started, ends the
+    // process as soon as this returns. There is no saving then, but the player is still told, as for any other.
+    private static void TellBeforeTheEnd(object? sender, UnhandledExceptionEventArgs arguments)
+    {
+        if (arguments.IsTerminating)
+            FailureNotice.Show(arguments.ExceptionObject as Exception ?? new InvalidOperationException("Unknown."));
     }
 }

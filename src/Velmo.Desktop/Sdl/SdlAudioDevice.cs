@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -11,6 +12,9 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     private const int Channels = 2;
     private const int BufferedSamples = 1024 * Channels;
 
+    // Once a mix has failed, the device is left to starve rather than to fail again on every pull.
+    private static volatile bool _hasFailed;
+
     private SDL_AudioStream* _stream;
     private GCHandle<AudioFill> _fill;
     private int _sampleRate;
@@ -19,7 +23,7 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     public bool TryStart(int sampleRate, AudioFill fill)
     {
         AlsaMessages.Silence();
-        (_sampleRate, _fill) = (sampleRate, new GCHandle<AudioFill>(fill));
+        (_sampleRate, _fill, _hasFailed) = (sampleRate, new GCHandle<AudioFill>(fill), false);
         return _isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
     }
 
@@ -55,13 +59,26 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint fillHandle, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {
-        AudioFill fill = GCHandle<AudioFill>.FromIntPtr(fillHandle).Target;
-        float* buffer = stackalloc float[BufferedSamples];
-        for (int left = neededBytes / (Channels * sizeof(float)) * Channels; left > 0; left -= BufferedSamples)
+        if (_hasFailed)
+            return;
+
+        // An exception that left this call, which comes from SDL's own thread, would end the process on the spot:
+        // no saving, no word to the player. The main thread stops the game as for any other failure.
+        try
         {
-            int count = Math.Min(left, BufferedSamples);
-            fill(new Span<float>(buffer, count));
-            SDL_PutAudioStreamData(stream, (nint)buffer, count * sizeof(float));
+            AudioFill fill = GCHandle<AudioFill>.FromIntPtr(fillHandle).Target;
+            float* buffer = stackalloc float[BufferedSamples];
+            for (int left = neededBytes / (Channels * sizeof(float)) * Channels; left > 0; left -= BufferedSamples)
+            {
+                int count = Math.Min(left, BufferedSamples);
+                fill(new Span<float>(buffer, count));
+                SDL_PutAudioStreamData(stream, (nint)buffer, count * sizeof(float));
+            }
+        }
+        catch (Exception failure)
+        {
+            _hasFailed = true;
+            MainThread.Post(ExceptionDispatchInfo.Capture(failure).Throw);
         }
     }
 }
