@@ -15,6 +15,14 @@ internal sealed unsafe class SdlInputMethod : IDisposable
     // The X library's type of event for a pressed key.
     private const int KeyPress = 2;
 
+    // SDL's modifiers and the X library's bits for them: Shift, Lock, Control, Mod1, Mod2, Mod4 and Mod5.
+    private static readonly (SDL_Keymod Modifier, uint Bit)[] ModifierBits =
+    [
+        (SDL_Keymod.SDL_KMOD_SHIFT, 1), (SDL_Keymod.SDL_KMOD_CAPS, 2), (SDL_Keymod.SDL_KMOD_CTRL, 4),
+        (SDL_Keymod.SDL_KMOD_ALT, 8), (SDL_Keymod.SDL_KMOD_NUM, 16), (SDL_Keymod.SDL_KMOD_GUI, 64),
+        (SDL_Keymod.SDL_KMOD_MODE, 128),
+    ];
+
     private readonly SDL_Window* _window;
     private readonly IbusInputContext _context;
     private readonly nint _display;
@@ -120,20 +128,12 @@ internal sealed unsafe class SdlInputMethod : IDisposable
     private static uint ModifierMask(SDL_Keymod held)
     {
         uint mask = 0;
-        if ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0)
-            mask |= 1;
-        if ((held & SDL_Keymod.SDL_KMOD_CAPS) != 0)
-            mask |= 2;
-        if ((held & SDL_Keymod.SDL_KMOD_CTRL) != 0)
-            mask |= 4;
-        if ((held & SDL_Keymod.SDL_KMOD_ALT) != 0)
-            mask |= 8;
-        if ((held & SDL_Keymod.SDL_KMOD_NUM) != 0)
-            mask |= 16;
-        if ((held & SDL_Keymod.SDL_KMOD_GUI) != 0)
-            mask |= 64;
-        if ((held & SDL_Keymod.SDL_KMOD_MODE) != 0)
-            mask |= 128;
+        foreach ((SDL_Keymod modifier, uint bit) in ModifierBits)
+        {
+            if ((held & modifier) != 0)
+                mask |= bit;
+        }
+
         return mask;
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Tmds.DBus.Protocol;
 
 namespace Velmo.Tests;
@@ -12,7 +11,7 @@ namespace Velmo.Tests;
 internal sealed class FakeInputMethodDaemon : IPathMethodHandler, IDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private Process? _daemon;
+    private PrivateBusDaemon? _daemon;
     private DBusConnection? _service;
     private int _contexts;
     private int _starts;
@@ -82,22 +81,8 @@ internal sealed class FakeInputMethodDaemon : IPathMethodHandler, IDisposable
     public void Start()
     {
         Calls.Clear();
-        string socket = _folder[$"bus{++_starts}"];
-        File.WriteAllText(_folder["bus.conf"], $"""
-            <busconfig>
-              <listen>unix:path={socket}</listen>
-              <policy context="default">
-                <allow send_destination="*"/><allow receive_sender="*"/><allow own="*"/>
-              </policy>
-            </busconfig>
-            """);
-        string[] arguments = [$"--config-file={_folder["bus.conf"]}", "--nofork", "--print-address"];
-        _daemon = Process.Start(new ProcessStartInfo("dbus-daemon", arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        Address = _daemon.StandardOutput.ReadLine()!;
+        _daemon = new PrivateBusDaemon(_folder, $"bus{++_starts}");
+        Address = _daemon.Address;
         _service = new DBusConnection(Address);
         _service.ConnectAsync().AsTask().Wait();
         _service.AddMethodHandler(this);
@@ -109,8 +94,6 @@ internal sealed class FakeInputMethodDaemon : IPathMethodHandler, IDisposable
     public void Stop()
     {
         _service?.Dispose();
-        _daemon?.Kill();
-        _daemon?.WaitForExit();
         _daemon?.Dispose();
         (_service, _daemon) = (null, null);
     }

@@ -1,39 +1,23 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Tmds.DBus.Protocol;
 
 namespace Velmo.Tests;
 
-/// <summary>A real D-Bus daemon of the test's own, with a notification service that keeps its calls.</summary>
+/// <summary>A bus of the test's own, with a notification service on it that keeps its calls.</summary>
 internal sealed class PrivateSessionBus : IPathMethodHandler, IDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private readonly Process _daemon;
+    private readonly PrivateBusDaemon _daemon;
     private readonly DBusConnection _service;
     private uint _lastId;
 
     public PrivateSessionBus()
     {
-        // Not the stock session set-up, which would start the machine's real notification service on demand.
-        File.WriteAllText(_folder["bus.conf"], $"""
-            <busconfig>
-              <listen>unix:path={_folder["bus"]}</listen>
-              <policy context="default">
-                <allow send_destination="*"/><allow receive_sender="*"/><allow own="*"/>
-              </policy>
-            </busconfig>
-            """);
-        string[] arguments = [$"--config-file={_folder["bus.conf"]}", "--nofork", "--print-address"];
-        _daemon = Process.Start(new ProcessStartInfo("dbus-daemon", arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        Address = _daemon.StandardOutput.ReadLine()!;
-        _service = new DBusConnection(Address);
+        _daemon = new PrivateBusDaemon(_folder, "bus");
+        _service = new DBusConnection(_daemon.Address);
     }
 
-    public string Address { get; }
+    public string Address => _daemon.Address;
 
     public string[] Capabilities { get; set; } = [];
 
@@ -53,8 +37,6 @@ internal sealed class PrivateSessionBus : IPathMethodHandler, IDisposable
     public void Dispose()
     {
         _service.Dispose();
-        _daemon.Kill();
-        _daemon.WaitForExit();
         _daemon.Dispose();
         _folder.Dispose();
     }
