@@ -61,7 +61,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         return true;
     }
 
-    /// <summary>How a scene of meshes will be drawn at the pipeline's settings, in a window so many pixels high.</summary>
+    /// <summary>How a scene of meshes will be drawn at the pipeline's settings, in a window of that height.</summary>
     public WarmUpPlan PlanWarmUp(int height, float resolutionScale) => new(
         RenderScene.Pipeline, SamplesAt(RenderScene.Pipeline), ScaleAt(height, resolutionScale) != 1, _pass.Weather);
 

@@ -125,7 +125,8 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
     }
 
     /// <summary>The program that draws a shading, on scenery or on a figure.</summary>
-    internal static WorldProgram ProgramOf(Shading shading, bool isScenery, bool hasFigureShadows, ShaderSwitches medium)
+    internal static WorldProgram ProgramOf(
+        Shading shading, bool isScenery, bool hasFigureShadows, ShaderSwitches medium)
     {
         if (shading == Shading.Water)
             return new WorldProgram("water", "water");

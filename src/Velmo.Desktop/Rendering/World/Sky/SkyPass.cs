@@ -22,7 +22,8 @@ internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
     }
 
     /// <summary>What is drawn, in order, and whether it blends over what lies behind.</summary>
-    internal static (Sheet Sheet, WorldProgram Program, bool Blends)[] Layers(bool isUnderwater, ShaderSwitches medium) =>
+    internal static (Sheet Sheet, WorldProgram Program, bool Blends)[] Layers(
+        bool isUnderwater, ShaderSwitches medium) =>
         isUnderwater
             ? [(Sheet.Dome, new("sky", "surface", medium), false), (Sheet.Shafts, new("shaft", "color"), true)]
             :
