@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
@@ -7,8 +8,13 @@ namespace Velmo.Desktop;
 /// game waits on its title and its curtain and the main thread is mostly idle. It never holds the main thread up: a
 /// state that it has not reached in time, the real frame compiles itself, as it would have anyway.
 /// </summary>
-internal sealed class DriverWarmUp : IDisposable
+internal sealed unsafe class DriverWarmUp : IDisposable
 {
+    private const int OwnProcess = 0;
+
+    // Where other work competes for the processor, the curtain's frames go first; on an idle core this costs nothing.
+    private const int Niceness = 10;
+
     private readonly SharedContext _context;
     private readonly WarmUpPlan _plan;
     private readonly Thread _thread;
@@ -38,8 +44,17 @@ internal sealed class DriverWarmUp : IDisposable
         _context.Dispose();
     }
 
+    /// <summary>On Linux a thread has a niceness of its own, and the calling process's is the calling thread's.</summary>
+    private static void GiveWay()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setpriority", out nint address))
+            ((delegate* unmanaged[Cdecl]<int, uint, int, int>)address)(OwnProcess, 0, Niceness);
+    }
+
     private void Run()
     {
+        GiveWay();
         if (!_context.MakeCurrent())
             return;
         try
