@@ -11,6 +11,8 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
 
     private readonly Renderer _renderer = new(window.Graphics);
     private int _trimmedAtCollection;
+    private bool _isWarmUpStarted;
+    private DriverWarmUp? _warmUp;
 
     /// <summary>Plays in real time until the game, its window or the token asks to end.</summary>
     public void Run(CancellationToken stop)
@@ -39,6 +41,7 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
     /// <summary>Draws the game as it stands and shows it.</summary>
     public void Draw()
     {
+        WarmUpDriver();
         _renderer.Draw(window.Display);
         window.Present();
 
@@ -64,5 +67,22 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
         return window.Graphics.ReadPng(window.Display.Width, window.Display.Height);
     }
 
-    public void Dispose() => _renderer.Dispose();
+    public void Dispose()
+    {
+        _warmUp?.Dispose();
+        _renderer.Dispose();
+    }
+
+    // From the first frame, when the quality has been chosen, the driver readies the next scene's drawing on another
+    // thread; its context goes once that is done and the title or the next scene shows.
+    private void WarmUpDriver()
+    {
+        if (!_isWarmUpStarted)
+            _warmUp = DriverWarmUp.Start(window, _renderer.PlanWarmUp(window.Display));
+        _isWarmUpStarted = true;
+        if (_warmUp is not { IsDone: true } || RenderScene.IsCovered)
+            return;
+        _warmUp.Dispose();
+        _warmUp = null;
+    }
 }

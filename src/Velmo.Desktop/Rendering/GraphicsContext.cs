@@ -22,6 +22,14 @@ internal sealed unsafe class GraphicsContext(Func<string, nint> findFunction)
         }
     }
 
+    /// <summary>
+    /// Whether the driver compiles code for each draw state at its first draw and keeps it in a disk cache, where
+    /// another context's draws can put it ahead: Mesa's software renderer, unless that cache is turned off.
+    /// </summary>
+    public bool CachesDrawStates =>
+        Gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal)
+        && !IsTurnedOn("MESA_SHADER_CACHE_DISABLE") && !IsTurnedOn("MESA_GLSL_CACHE_DISABLE");
+
     public void Clear(Color color)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -44,4 +52,7 @@ internal sealed unsafe class GraphicsContext(Func<string, nint> findFunction)
         using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
+
+    private static bool IsTurnedOn(string variable) =>
+        Environment.GetEnvironmentVariable(variable)?.ToLowerInvariant() is "1" or "true" or "yes" or "y";
 }

@@ -41,6 +41,9 @@ internal sealed class Renderer : IDisposable
         _ui.Draw(_uiList, display.Width, display.Height);
     }
 
+    /// <inheritdoc cref="WorldRenderer.PlanWarmUp"/>
+    public WarmUpPlan PlanWarmUp(SdlDisplay display) => _world.PlanWarmUp(display.Height, display.ResolutionScale);
+
     public void Dispose()
     {
         _world.Dispose();

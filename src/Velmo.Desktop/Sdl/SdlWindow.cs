@@ -94,6 +94,9 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <inheritdoc cref="SharedContext.Beside"/>
+    internal SharedContext? ShareContext(int size) => SharedContext.Beside(_window, _context, size);
+
     /// <summary>Sleeps until there is an event to pump, or the time is up.</summary>
     internal static void WaitForEvent(TimeSpan timeout) => SDL_WaitEventTimeout(null, (int)timeout.TotalMilliseconds);
 

@@ -39,6 +39,10 @@ internal sealed class Screenshot(int width, int height, byte[] bgrx)
     public float Share(Rect area, Func<Vector3, bool> kind) =>
         Points(area).Count(point => kind(At(point.X, point.Y))) / (area.Width * area.Height);
 
+    /// <summary>The average colour of an area: red, green and blue, each from 0 to 255.</summary>
+    public Vector3 Mean(Rect area) =>
+        Points(area).Aggregate(Vector3.Zero, (sum, point) => sum + At(point.X, point.Y)) / (area.Width * area.Height);
+
     /// <summary>The red of the reddest pixel in an area, from 0 to 255.</summary>
     public float Brightest(Rect area) => Points(area).Max(point => At(point.X, point.Y).X);
 

@@ -4,25 +4,51 @@ using SkiaSharp;
 namespace Velmo.Desktop;
 
 /// <summary>The baked patterns and clouds. They hold data rather than colours, and the patterns repeat.</summary>
-internal sealed class WeatherTextures(GL gl) : IDisposable
+internal sealed class WeatherTextures : IDisposable
 {
-    private readonly uint _patterns = Upload(gl, "Weather/patterns", GLEnum.Repeat, GLEnum.LinearMipmapNearest);
-    private readonly uint _clouds = Upload(gl, "Weather/clouds", GLEnum.ClampToEdge, GLEnum.Linear);
+    private const GLEnum PatternsWrap = GLEnum.Repeat, PatternsFilter = GLEnum.LinearMipmapNearest;
+    private const GLEnum CloudsWrap = GLEnum.ClampToEdge, CloudsFilter = GLEnum.Linear;
+
+    private readonly GL _gl;
+    private readonly uint _patterns;
+    private readonly uint _clouds;
+
+    public WeatherTextures(GL gl)
+    {
+        _gl = gl;
+        using SKBitmap patterns = Resources.Load<Texture>("Weather/patterns").ToBitmap();
+        using SKBitmap clouds = Resources.Load<Texture>("Weather/clouds").ToBitmap();
+        (PatternsSize, CloudsSize) = ((patterns.Width, patterns.Height), (clouds.Width, clouds.Height));
+        _patterns = Upload(gl, patterns.GetPixelSpan().ToArray(), PatternsSize, PatternsWrap, PatternsFilter);
+        _clouds = Upload(gl, clouds.GetPixelSpan().ToArray(), CloudsSize, CloudsWrap, CloudsFilter);
+    }
+
+    /// <summary>Blank textures, sampled as the original's are, of the same sizes and levels.</summary>
+    public WeatherTextures(GL gl, WeatherTextures original)
+    {
+        (_gl, PatternsSize, CloudsSize) = (gl, original.PatternsSize, original.CloudsSize);
+        _patterns = Upload(gl, Blank(PatternsSize), PatternsSize, PatternsWrap, PatternsFilter);
+        _clouds = Upload(gl, Blank(CloudsSize), CloudsSize, CloudsWrap, CloudsFilter);
+    }
+
+    public (int Width, int Height) PatternsSize { get; }
+
+    public (int Width, int Height) CloudsSize { get; }
 
     public void Bind()
     {
-        gl.BindTexture(WorldTexture.Patterns, _patterns);
-        gl.BindTexture(WorldTexture.Clouds, _clouds);
+        _gl.BindTexture(WorldTexture.Patterns, _patterns);
+        _gl.BindTexture(WorldTexture.Clouds, _clouds);
     }
 
-    public void Dispose() => gl.DeleteTextures([_patterns, _clouds]);
+    public void Dispose() => _gl.DeleteTextures([_patterns, _clouds]);
 
-    private static uint Upload(GL gl, string path, GLEnum wrap, GLEnum minFilter)
+    private static byte[] Blank((int Width, int Height) size) => new byte[size.Width * size.Height * 4];
+
+    private static uint Upload(GL gl, byte[] level, (int Width, int Height) size, GLEnum wrap, GLEnum minFilter)
     {
-        using SKBitmap picture = Resources.Load<Texture>(path).ToBitmap();
         uint texture = gl.NewTexture(WorldTexture.Picture, wrap, minFilter);
-        byte[] level = picture.GetPixelSpan().ToArray();
-        (int width, int height) = (picture.Width, picture.Height);
+        (int width, int height) = size;
         for (int index = 0; ; index++)
         {
             gl.TexImage2D<byte>(

@@ -37,7 +37,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
             return false;
         }
 
-        float scale = MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale);
+        float scale = ScaleAt(height, resolutionScale);
 
         // Sprites and lines bring their own smooth edges, and a scene of nothing else is cheap at full size.
         if (RenderScene.Meshes.Count == 0)
@@ -60,6 +60,10 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         _isResting = false;
         return true;
     }
+
+    /// <summary>How a scene of meshes will be drawn at the pipeline's settings, in a window of that height.</summary>
+    public WarmUpPlan PlanWarmUp(int height, float resolutionScale) => new(
+        RenderScene.Pipeline, SamplesAt(RenderScene.Pipeline), ScaleAt(height, resolutionScale) != 1, _pass.Weather);
 
     /// <remarks>
     /// A picture of what the window shows anyway is taken from the next frame, before the interface is drawn over it:
@@ -103,7 +107,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
 
     private void DrawInto(uint framebuffer, IReadOnlyList<Camera> cameras, int width, int height, float scale)
     {
-        int samples = Math.Min(RenderScene.Pipeline.Samples, _mostSamples);
+        int samples = SamplesAt(RenderScene.Pipeline);
         if (samples == 1 && scale == 1)
         {
             DropTargets();
@@ -127,6 +131,11 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         for (int i = 0; i < cameras.Count; i++)
             _pass.Draw(cameras[i], framebuffer, new Vector2(width, height), isFirst: i == 0);
     }
+
+    private static float ScaleAt(int height, float resolutionScale) =>
+        MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale);
+
+    private int SamplesAt(PipelineSettings pipeline) => Math.Min(pipeline.Samples, _mostSamples);
 
     private RenderTarget Fit(ref RenderTarget? target, int width, int height, int samples)
     {

@@ -9,6 +9,8 @@ internal sealed class WorldShaders(GL gl) : IDisposable
 {
     private readonly Dictionary<(string, string, int), WorldShader> _compiled = [];
 
+    public WorldShader Use(WorldProgram program) => Use(program.Vertex, program.Fragment, program.Switches);
+
     public WorldShader Use(string vertex, string fragment, ShaderSwitches switches = ShaderSwitches.None)
     {
         if (!_compiled.TryGetValue((vertex, fragment, (int)switches), out WorldShader? shader))

@@ -28,6 +28,8 @@ internal sealed class CameraPass : IDisposable
         _quads = new QuadPass(gl, _shaders, textures);
     }
 
+    public WeatherTextures Weather => _weather;
+
     /// <inheritdoc cref="MeshDrawer.Ready"/>
     public void Ready(Mesh mesh, bool isDeformed) => _drawer.Ready(mesh, isDeformed);
 

@@ -22,7 +22,8 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
 
     private readonly List<Item> _items = [];
 
-    private enum Queue
+    /// <summary>The order of the queues: the opaque first, the water over them, the glow last.</summary>
+    internal enum Queue
     {
         Opaque,
         Water,
@@ -78,7 +79,7 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
             Draw(view, _items[i], Queue.Glow);
     }
 
-    private static Queue QueueOf(Shading shading) => shading switch
+    internal static Queue QueueOf(Shading shading) => shading switch
     {
         Shading.Water => Queue.Water,
         Shading.Glow => Queue.Glow,
@@ -123,23 +124,31 @@ internal sealed class MeshPass(GL gl, WorldShaders shaders, MeshDrawer drawer, S
         }
     }
 
-    private WorldShader UseShader(in WorldView view, Shading shading, bool isScenery)
+    /// <summary>The program that draws a shading, on scenery or on a figure.</summary>
+    internal static WorldProgram ProgramOf(
+        Shading shading, bool isScenery, bool hasFigureShadows, ShaderSwitches medium)
     {
         if (shading == Shading.Water)
-            return shaders.Use("water", "water");
-
-        WorldShader shader;
+            return new WorldProgram("water", "water");
         if (shading is Shading.Unlit or Shading.Glow)
-        {
-            shader = shaders.Use("unlit", "color", view.Medium);
-            shader.Set("uIsTranslucent", shading == Shading.Glow ? 1f : 0f);
-            return shader;
-        }
+            return new WorldProgram("unlit", "color", medium);
 
         // Figures cast no shadows on one another or on themselves, which keeps their soft forms clean.
         string name = isScenery && shading is (Shading.Matte or Shading.Foliage) ? "scenery" : "figure";
-        bool takesFigureShadows = isScenery && view.HasFigureShadows;
-        shader = shaders.Use(name, name, takesFigureShadows ? ShaderSwitches.FigureShadows : view.Medium);
+        bool takesFigureShadows = isScenery && hasFigureShadows;
+        return new WorldProgram(name, name, takesFigureShadows ? ShaderSwitches.FigureShadows : medium);
+    }
+
+    private WorldShader UseShader(in WorldView view, Shading shading, bool isScenery)
+    {
+        WorldShader shader = shaders.Use(ProgramOf(shading, isScenery, view.HasFigureShadows, view.Medium));
+        if (shading == Shading.Water)
+            return shader;
+        if (shading is Shading.Unlit or Shading.Glow)
+        {
+            shader.Set("uIsTranslucent", shading == Shading.Glow ? 1f : 0f);
+            return shader;
+        }
         shader.Set("uFinish", FinishOf(shading));
         shader.Set("uLeastDaylight", isScenery ? SceneryLeastDaylight : FigureLeastDaylight);
         shadows.SetWindows(shader);

@@ -5,6 +5,9 @@ namespace Velmo.Desktop;
 /// <summary>Draws textured quads over what is there: sprites, lines, particles and contact shadows.</summary>
 internal sealed unsafe class QuadPass : IDisposable
 {
+    /// <summary>Draws every run of quads, each with its texture.</summary>
+    internal static readonly WorldProgram Program = new("quad", "quad");
+
     private readonly GL _gl;
     private readonly WorldShaders _shaders;
     private readonly TextureCache _textures;
@@ -15,12 +18,19 @@ internal sealed unsafe class QuadPass : IDisposable
     public QuadPass(GL gl, WorldShaders shaders, TextureCache textures)
     {
         (_gl, _shaders, _textures) = (gl, shaders, textures);
-        _layout = gl.GenVertexArray();
-        gl.BindVertexArray(_layout);
-        _vertices = gl.NewBuffer<QuadVertex>(BufferTargetARB.ArrayBuffer, []);
+        (_layout, _vertices) = NewLayout(gl);
+    }
+
+    /// <summary>A layout that reads quads from its own buffer, and leaves both bound.</summary>
+    internal static (uint Layout, uint Vertices) NewLayout(GL gl)
+    {
+        uint layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
+        uint vertices = gl.NewBuffer<QuadVertex>(BufferTargetARB.ArrayBuffer, []);
         gl.Attribute(0, 3, sizeof(QuadVertex), 0);
         gl.Attribute(1, 2, sizeof(QuadVertex), sizeof(Vector3));
         gl.Attribute(2, 4, sizeof(QuadVertex), sizeof(Vector3) + sizeof(Vector2), VertexAttribPointerType.UnsignedByte);
+        return (layout, vertices);
     }
 
     public void DrawBlobs(in WorldView view)
@@ -47,7 +57,7 @@ internal sealed unsafe class QuadPass : IDisposable
     {
         if (_quads.Runs.IsEmpty)
             return;
-        _shaders.Use("quad", "quad");
+        _shaders.Use(Program);
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _quads.Vertices, BufferUsageARB.StreamDraw);

@@ -5,6 +5,12 @@ namespace Velmo.Desktop;
 /// <summary>Draws casters into a shadow map and softens them.</summary>
 internal sealed class ShadowPainter(GL gl, WorldShaders shaders, MeshDrawer drawer) : IDisposable
 {
+    /// <summary>Draws the casters, keeping the greatest cover.</summary>
+    internal static readonly WorldProgram Caster = new("caster", "caster");
+
+    /// <summary>Softens a map into another, in one direction.</summary>
+    internal static readonly WorldProgram Softener = new("screen", "blur");
+
     private const float BlurReach = 5;
 
     private readonly uint _emptyLayout = gl.GenVertexArray();
@@ -20,7 +26,7 @@ internal sealed class ShadowPainter(GL gl, WorldShaders shaders, MeshDrawer draw
         // Keeping the greater value keeps the highest cover, with no need of a depth buffer.
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);
-        WorldShader shader = shaders.Use("caster", "caster");
+        WorldShader shader = shaders.Use(Caster);
         shader.Set("uWindow", map.Window);
         foreach (MeshRenderer caster in casters)
             Draw(shader, caster);
@@ -54,7 +60,7 @@ internal sealed class ShadowPainter(GL gl, WorldShaders shaders, MeshDrawer draw
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, to.Framebuffer);
         gl.BindTexture(WorldTexture.Picture, from.Texture);
-        shaders.Use("screen", "blur").Set("uStep", direction / from.Size);
+        shaders.Use(Softener).Set("uStep", direction / from.Size);
         foreach (Rect area in areas)
         {
             gl.Scissor(area.Shrink(-margin).Intersect(to.Inside));

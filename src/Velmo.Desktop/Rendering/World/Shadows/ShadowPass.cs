@@ -27,13 +27,17 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
             return;
         }
 
-        int size = view.Pipeline.Shadows == ShadowQuality.Fine ? MapSize * 3 / 2 : MapSize;
+        int size = MapSizeFor(view.Pipeline);
         UpdateScenery(view, size);
         if (view.HasFigureShadows)
             UpdateFigures(view, size);
         gl.BindTexture(WorldTexture.SceneryShadows, _scenery!.Texture);
         gl.BindTexture(WorldTexture.FigureShadows, _figures?.Texture ?? 0);
     }
+
+    /// <summary>The texels along each side of the maps.</summary>
+    internal static int MapSizeFor(PipelineSettings pipeline) =>
+        pipeline.Shadows == ShadowQuality.Fine ? MapSize * 3 / 2 : MapSize;
 
     public void SetWindows(WorldShader shader)
     {

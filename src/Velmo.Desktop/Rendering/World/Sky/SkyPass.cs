@@ -12,24 +12,34 @@ internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
     private readonly SkyMesh _clouds = SkyShapes.Clouds(gl);
     private readonly SkyMesh _shafts = SkyShapes.Shafts(gl);
 
+    /// <summary>The sheets of the sky, from the back.</summary>
+    internal enum Sheet
+    {
+        Dome,
+        Sun,
+        Clouds,
+        Shafts,
+    }
+
+    /// <summary>What is drawn, in order, and whether it blends over what lies behind.</summary>
+    internal static (Sheet Sheet, WorldProgram Program, bool Blends)[] Layers(
+        bool isUnderwater, ShaderSwitches medium) =>
+        isUnderwater
+            ? [(Sheet.Dome, new("sky", "surface", medium), false), (Sheet.Shafts, new("shaft", "color"), true)]
+            :
+            [
+                (Sheet.Dome, new("sky", "color", medium), false),
+                (Sheet.Sun, new("sun", "color"), true),
+                (Sheet.Clouds, new("cloud", "cloud"), true),
+            ];
+
     public void Draw(in WorldView view)
     {
-        gl.Disable(EnableCap.Blend);
-        shaders.Use("sky", view.IsUnderwater ? "surface" : "color", view.Medium);
-        _dome.Draw();
-
-        gl.Enable(EnableCap.Blend);
-        if (view.IsUnderwater)
+        foreach ((Sheet sheet, WorldProgram program, bool blends) in Layers(view.IsUnderwater, view.Medium))
         {
-            shaders.Use("shaft", "color");
-            _shafts.Draw();
-        }
-        else
-        {
-            shaders.Use("sun", "color");
-            _sun.Draw();
-            shaders.Use("cloud", "cloud");
-            _clouds.Draw();
+            gl.Switch(EnableCap.Blend, blends);
+            shaders.Use(program);
+            MeshOf(sheet).Draw();
         }
     }
 
@@ -40,4 +50,12 @@ internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
         _clouds.Dispose();
         _shafts.Dispose();
     }
+
+    private SkyMesh MeshOf(Sheet sheet) => sheet switch
+    {
+        Sheet.Dome => _dome,
+        Sheet.Sun => _sun,
+        Sheet.Clouds => _clouds,
+        _ => _shafts,
+    };
 }
