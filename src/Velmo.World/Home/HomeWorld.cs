@@ -56,10 +56,10 @@ public sealed record HomeWorld(GameService Service, PlayerController Player, Cam
     private static PlayerController Walker(Node walker, out PriorityCamera camera)
     {
         walker.Position = Arrival;
-        walker.Add(new WalkerClearance());
         Node eye = walker.AddChild(new Node("Eye"));
         Node lookTarget = eye.AddChild(new Node("LookTarget") { LocalPosition = Vector3.UnitZ });
         camera = eye.Add(new PriorityCamera { LookAt = lookTarget, FieldOfView = WALKING_VIEW });
+        walker.Add(new WalkerClearance { View = camera });
 
         ColliderShape shape = ColliderShape.Capsule(WALKER_RADIUS, WALKER_HEIGHT, Vector3.UnitY);
         CharacterMover mover = walker.Add(new CharacterMover

@@ -6,6 +6,9 @@ public sealed class UnitManager : Component
     private const float PROBE_HEIGHT = 10;
     private const float PROBE_LENGTH = 100;
 
+    // How far a grown seal reaches from its origin, whichever way it is turned.
+    private const float REACH = 1.15f;
+
     private readonly List<UnitView> _units = [];
     private readonly RayHit[] _raycastBuffer = new RayHit[24];
     private AreaSetting? _areaSetting;
@@ -59,13 +62,17 @@ public sealed class UnitManager : Component
         _units.IndexOf(current) is >= 0 and var index ? _units[(index + 1) % _units.Count] : null;
 
     /// <summary>
-    /// Near a free spawn point if there is one, else near any; out of the walker's way if possible. The origin in an
-    /// area without points.
+    /// Near a free spawn point if there is one, else near any; out of the walker's way and whole in the walker's view
+    /// if possible. The origin in an area without points.
     /// </summary>
     public Vector3 FindSpawnPoint()
     {
         List<UnitSpawnPoint> points = [.. LinqUtility.Shuffle(_areaSetting?.SpawnPoints ?? [])];
-        UnitSpawnPoint? point = points.Find(point => IsFree(point) && WalkerClearance.IsOpen(point.Node.Position))
+        UnitSpawnPoint? Find(Func<Vector3, float, bool> isSeen) => points.Find(point => IsFree(point)
+            && WalkerClearance.IsOpen(point.Node.Position) && isSeen(point.Node.Position, REACH));
+        UnitSpawnPoint? point = Find(WalkerClearance.IsInView)
+            ?? Find(WalkerClearance.IsClearOfTheSides)
+            ?? Find((_, _) => true)
             ?? points.Find(IsFree)
             ?? points.FirstOrDefault();
         return point?.SamplePoint() ?? Vector3.Zero;

@@ -68,7 +68,15 @@ public static class UnitTemplate
             GroundMask = LayerMask.Ground,
             ObstacleMask = UnitMovement.BLOCKING_MASK,
         });
-        return root.Add(new UnitMovement(mover) { RotationSpeedDegree = TURN_DEGREES_PER_SECOND, FootRadius = 0.005f });
+        return root.Add(new UnitMovement(mover)
+        {
+            RotationSpeedDegree = TURN_DEGREES_PER_SECOND,
+            FootRadius = 0.005f,
+
+            // The tail is the furthest part of a seal from its origin; the flippers, or the body as it rolls over,
+            // reach out a little beside it.
+            Reach = 0.12f - build.TailZ,
+        });
     }
 
     private static UnitIK Ik(Node root, ModelInstance model, Build build)

@@ -27,6 +27,9 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
 
     public float FootRadius { get; init; } = 0.1f;
 
+    /// <summary>How far the seal reaches from its origin, whichever way it turns and however it lies.</summary>
+    public float Reach { get; init; } = 1;
+
     /// <param name="delta">Within the seal's own frame.</param>
     public void Rotate(Quaternion delta) => Node.Rotation *= delta;
 
@@ -36,20 +39,16 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
     public void MakeRoom(float deltaTime) => movement.Move(Vector3.Zero, deltaTime);
 
     /// <summary>
-    /// Puts a seal that overlaps something, or stands in the walker's way, on the nearest ground where it fits and is
-    /// seen whole, if there is any.
+    /// Puts a seal that overlaps something, stands in the walker's way or would be cut by the side of the walker's
+    /// picture on the nearest ground where it fits and is seen whole, if there is any; else where it is out of sight,
+    /// or else just out of the way.
     /// </summary>
     public void JumpToFreeGround()
     {
         Vector3 start = Node.Position;
-        for (int i = 0; i < SPIRAL_STEPS; i++)
-        {
-            Vector3 outwards = Rotations.Yaw(i * SPIRAL_DEGREES).Rotate(Vector3.UnitZ);
-            Node.Position = start + outwards * SPIRAL_SPACING * MathF.Sqrt(i);
-            if (movement.IsClear && WalkerClearance.IsOpen(Node.Position) && FindGround(Node.Position, out _))
-                return;
-        }
-
+        if (TryJump(start, WalkerClearance.IsInView) || TryJump(start, WalkerClearance.IsClearOfTheSides)
+            || TryJump(start, (_, _) => true))
+            return;
         Node.Position = start;
     }
 
@@ -61,6 +60,19 @@ public sealed class UnitMovement(CharacterMover movement) : Component, IFixedUpd
     public void SetRotation(Quaternion rotation) => Node.Rotation = rotation;
 
     public void OnFixedUpdate(float step) => ApplyGravityIfNeeded(step);
+
+    private bool TryJump(Vector3 start, Func<Vector3, float, bool> isSeen)
+    {
+        for (int i = 0; i < SPIRAL_STEPS; i++)
+        {
+            Vector3 outwards = Rotations.Yaw(i * SPIRAL_DEGREES).Rotate(Vector3.UnitZ);
+            Node.Position = start + outwards * SPIRAL_SPACING * MathF.Sqrt(i);
+            if (isSeen(Node.Position, Reach) && WalkerClearance.IsOpen(Node.Position) && movement.IsClear
+                && FindGround(Node.Position, out _))
+                return true;
+        }
+        return false;
+    }
 
     private static bool FindGround(Vector3 foot, out RayHit ground) => Physics.Raycast(
         new Ray(foot + Vector3.UnitY * PROBE_HEIGHT, -Vector3.UnitY), PROBE_LENGTH, LayerMask.Ground, out ground);
