@@ -67,6 +67,6 @@ internal sealed class Renderer : IDisposable
     {
         if (_nextExpected < _expected.Count && _expected[_nextExpected] is { IsBaked: true } next
             && !_textures.Holds(next))
-            next.UnpackAhead(static _ => true);
+            _textures.UnpackAhead(next);
     }
 }

@@ -61,20 +61,14 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         _copies.Sweep();
     }
 
+    /// <summary>Starts unpacking a picture that is wanted soon, at the size at which it will be uploaded.</summary>
+    public void UnpackAhead(Texture texture) => texture.UnpackAhead(static _ => true, IsHalved(texture));
+
     public void Dispose() => _copies.Dispose();
 
     // Mipmaps add a third.
     private static long SizeOf(Texture texture) =>
         (long)texture.Width * texture.Height * (texture.Format == TextureFormat.Coverage ? 3 : 16) / 3;
-
-    private static SKBitmap Halve(SKBitmap bitmap)
-    {
-        using (bitmap)
-        {
-            var size = new SKSizeI((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2);
-            return bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
-        }
-    }
 
     private bool IsHalved(Texture texture) => _halvesArt && texture.IsBaked;
 
@@ -116,7 +110,7 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
     {
         bool isCoverage = texture.Format == TextureFormat.Coverage;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        using SKBitmap bitmap = IsHalved(texture) ? Halve(texture.ToBitmap()) : texture.ToBitmap();
+        using SKBitmap bitmap = texture.ToBitmap(IsHalved(texture));
         UploadLevel(0, bitmap, isCoverage);
         if (isCoverage)
             return;
