@@ -108,9 +108,27 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
 
     private void Upload(Texture texture)
     {
-        bool isCoverage = texture.Format == TextureFormat.Coverage;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        using SKBitmap bitmap = texture.ToBitmap(IsHalved(texture));
+        if (texture.IsBaked)
+        {
+            using SKBitmap unpacked = texture.ToBitmap(IsHalved(texture));
+            UploadLevels(texture, unpacked);
+            return;
+        }
+
+        // Pictures made while the game runs, such as a snapshot or the glyphs, go up from where they are, uncopied.
+        SKColorType layout = texture.Format == TextureFormat.Coverage ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        fixed (byte* pixels = texture.Pixels)
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(new SKImageInfo(texture.Width, texture.Height, layout, SKAlphaType.Premul), (nint)pixels);
+            UploadLevels(texture, bitmap);
+        }
+    }
+
+    private void UploadLevels(Texture texture, SKBitmap bitmap)
+    {
+        bool isCoverage = texture.Format == TextureFormat.Coverage;
         UploadLevel(0, bitmap, isCoverage);
         if (isCoverage)
             return;
