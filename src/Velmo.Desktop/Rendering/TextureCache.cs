@@ -61,6 +61,20 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         _copies.Sweep();
     }
 
+    /// <summary>
+    /// Deletes the copies of pictures that neither this frame nor the one before drew, other than those expected soon:
+    /// a scene that has gone leaves its pictures, and those of the windows that it showed, with no owner to let go.
+    /// </summary>
+    public void LetGoOfUnused(IReadOnlyList<Texture> expected)
+    {
+        HashSet<Copy> kept = [.. expected.Select(_copies.Find).OfType<Copy>()];
+        foreach (Copy copy in _copies.All)
+        {
+            if (copy.Version is not null && copy.LastFrame < _frame - 1 && !kept.Contains(copy))
+                copy.Dispose();
+        }
+    }
+
     /// <summary>Starts unpacking a picture that is wanted soon, at the size at which it will be uploaded.</summary>
     public void UnpackAhead(Texture texture) => texture.UnpackAhead(static _ => true, IsHalved(texture));
 
@@ -121,7 +135,8 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         fixed (byte* pixels = texture.Pixels)
         {
             using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(new SKImageInfo(texture.Width, texture.Height, layout, SKAlphaType.Premul), (nint)pixels);
+            var info = new SKImageInfo(texture.Width, texture.Height, layout, SKAlphaType.Premul);
+            bitmap.InstallPixels(info, (nint)pixels);
             UploadLevels(texture, bitmap);
         }
     }
