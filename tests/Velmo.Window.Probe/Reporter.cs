@@ -66,6 +66,9 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
             case "displace the test card":
                 StartRoutine(TestCard.Displace());
                 break;
+            case "curtain the test card":
+                StartRoutine(TestCard.Curtain());
+                break;
             case "bring back the test card":
                 TestCard.BringBack();
                 break;

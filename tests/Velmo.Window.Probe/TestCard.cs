@@ -39,6 +39,25 @@ internal static class TestCard
         Console.WriteLine("displaced");
     }
 
+    /// <summary>
+    /// Puts the card aside while a curtain hides a world, as in a change of scene, after which the renderer lets go of
+    /// the pictures that were not drawn.
+    /// </summary>
+    public static IEnumerator<Wait> Curtain()
+    {
+        _card!.IsActive = false;
+        Camera camera = Scenes.Root.AddChild(new Node("Camera")).Add(new Camera { Background = Color.Black });
+        RenderScene.IsCovered = true;
+        for (int frame = 0; frame < 3; frame++)
+            yield return Wait.Frame;
+
+        RenderScene.IsCovered = false;
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        camera.Node.Destroy();
+        Console.WriteLine("curtained");
+    }
+
     private static UiNode Patch(float left, IUiElement content) =>
         Ui.Overlay(content).Sized(100).Anchored(Anchor.BottomLeft, new Insets(left, 100, 0, 0));
 }

@@ -43,6 +43,11 @@ public sealed class DrawingTests : WindowTest
         probe.WriteLine("bring back the test card");
         window.WaitUntil(shot => shot.Shows(new Color(1, 0, 0), 250, 190));
 
+        probe.WriteLine("curtain the test card");
+        probe.WaitForLine("curtained");
+        probe.WriteLine("bring back the test card");
+        window.WaitUntil(shot => shot.Shows(new Color(1, 0, 0), 250, 190) && shot.Shows(new Color(0, 1, 0), 250, 110));
+
         probe.WriteLine("repaint the test card");
         window.WaitUntil(shot => shot.Shows(Color.White, 250, 190));
     }

@@ -19,6 +19,7 @@ internal sealed class Renderer : IDisposable
     private readonly UiDrawList _uiList = new();
     private IReadOnlyList<Texture> _expected = [];
     private int _nextExpected;
+    private bool _isWorldHidden;
 
     public Renderer(GraphicsContext context)
     {
@@ -33,7 +34,16 @@ internal sealed class Renderer : IDisposable
         _textures.BeginFrame(halvesArt: display.IsLowestTier && display.Height <= SmallWindowHeight);
         TakeUpExpectedTexture();
         if (!_world.Draw(display.Width, display.Height, display.ResolutionScale))
+        {
             _context.Clear(Backdrop);
+            _isWorldHidden = true;
+        }
+        else if (_isWorldHidden)
+        {
+            // The world shows again after the curtain of a change of scene, under which the new scene has been drawn.
+            _textures.LetGoOfUnused(RenderScene.ExpectedTextures);
+            _isWorldHidden = false;
+        }
         if (!withInterface)
             return;
 
@@ -70,6 +80,6 @@ internal sealed class Renderer : IDisposable
     {
         if (_nextExpected < _expected.Count && _expected[_nextExpected] is { IsBaked: true } next
             && !_textures.Holds(next))
-            next.UnpackAhead(static _ => true);
+            _textures.UnpackAhead(next);
     }
 }

@@ -61,20 +61,28 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
         _copies.Sweep();
     }
 
+    /// <summary>
+    /// Deletes the copies of pictures that neither this frame nor the one before drew, other than those expected soon:
+    /// a scene that has gone leaves its pictures, and those of the windows that it showed, with no owner to let go.
+    /// </summary>
+    public void LetGoOfUnused(IReadOnlyList<Texture> expected)
+    {
+        HashSet<Copy> kept = [.. expected.Select(_copies.Find).OfType<Copy>()];
+        foreach (Copy copy in _copies.All)
+        {
+            if (copy.Version is not null && copy.LastFrame < _frame - 1 && !kept.Contains(copy))
+                copy.Dispose();
+        }
+    }
+
+    /// <summary>Starts unpacking a picture that is wanted soon, at the size at which it will be uploaded.</summary>
+    public void UnpackAhead(Texture texture) => texture.UnpackAhead(static _ => true, IsHalved(texture));
+
     public void Dispose() => _copies.Dispose();
 
     // Mipmaps add a third.
     private static long SizeOf(Texture texture) =>
         (long)texture.Width * texture.Height * (texture.Format == TextureFormat.Coverage ? 3 : 16) / 3;
-
-    private static SKBitmap Halve(SKBitmap bitmap)
-    {
-        using (bitmap)
-        {
-            var size = new SKSizeI((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2);
-            return bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
-        }
-    }
 
     private bool IsHalved(Texture texture) => _halvesArt && texture.IsBaked;
 
@@ -114,9 +122,28 @@ internal sealed unsafe class TextureCache(GL gl, long budget) : IDisposable
 
     private void Upload(Texture texture)
     {
-        bool isCoverage = texture.Format == TextureFormat.Coverage;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        using SKBitmap bitmap = IsHalved(texture) ? Halve(texture.ToBitmap()) : texture.ToBitmap();
+        if (texture.IsBaked)
+        {
+            using SKBitmap unpacked = texture.ToBitmap(IsHalved(texture));
+            UploadLevels(texture, unpacked);
+            return;
+        }
+
+        // Pictures made while the game runs, such as a snapshot or the glyphs, go up from where they are, uncopied.
+        SKColorType layout = texture.Format == TextureFormat.Coverage ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        fixed (byte* pixels = texture.Pixels)
+        {
+            using var bitmap = new SKBitmap();
+            var info = new SKImageInfo(texture.Width, texture.Height, layout, SKAlphaType.Premul);
+            bitmap.InstallPixels(info, (nint)pixels);
+            UploadLevels(texture, bitmap);
+        }
+    }
+
+    private void UploadLevels(Texture texture, SKBitmap bitmap)
+    {
+        bool isCoverage = texture.Format == TextureFormat.Coverage;
         UploadLevel(0, bitmap, isCoverage);
         if (isCoverage)
             return;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Velmo.Engine;
 
@@ -9,6 +10,9 @@ public sealed class AudioClip : IFileResource<AudioClip>
 {
     private const float FULL_SCALE = 32768;
     private const int MOST_BYTES_KEPT = 1 << 20;
+
+    // Enough for the header and for the chunks that editors put before the samples.
+    private const int HEAD_BYTES = 64 << 10;
 
     private readonly byte[]? _file;
     private readonly SampleWindow? _window;
@@ -22,6 +26,9 @@ public sealed class AudioClip : IFileResource<AudioClip>
         else
             _file = file;
     }
+
+    private AudioClip(string name, WavLayout layout, string fullPath) =>
+        (Name, _layout, _window) = (name, layout, new SampleWindow(fullPath));
 
     public static string Extension => ".wav";
 
@@ -48,4 +55,19 @@ public sealed class AudioClip : IFileResource<AudioClip>
     }
 
     public static AudioClip Decode(string path, byte[] bytes) => new(path, bytes);
+
+    /// <summary>Music is played from the disk, so only the start of its file is read, up to its samples.</summary>
+    public static AudioClip? Open(string path, string fullPath)
+    {
+        var info = new FileInfo(fullPath);
+        if (!info.Exists || info.Length <= MOST_BYTES_KEPT)
+            return null;
+        if (info.Length > int.MaxValue)
+            throw new InvalidDataException("Too long for a WAV file.");
+
+        byte[] head = new byte[HEAD_BYTES];
+        using (SafeFileHandle file = File.OpenHandle(fullPath, share: FileShare.ReadWrite | FileShare.Delete))
+            head = head[..RandomAccess.Read(file, head, 0)];
+        return new AudioClip(path, WavLayout.Of(head, (int)info.Length), fullPath);
+    }
 }

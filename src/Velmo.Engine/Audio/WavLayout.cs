@@ -11,12 +11,20 @@ internal readonly record struct WavLayout(int Channels, int SampleRate, int Offs
     private const int FORMAT_SIZE = 16;
 
     /// <exception cref="InvalidDataException">The file is damaged or in another format.</exception>
-    public static WavLayout Of(ReadOnlySpan<byte> file)
+    public static WavLayout Of(ReadOnlySpan<byte> file) => Of(file, file.Length);
+
+    /// <param name="head">The start of the file, as far as the header of its samples at least.</param>
+    /// <param name="length">The length of the whole file.</param>
+    /// <exception cref="InvalidDataException">The file is damaged or in another format.</exception>
+    public static WavLayout Of(ReadOnlySpan<byte> head, int length)
     {
-        if (file.Length < FILE_HEADER_SIZE || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+        if (head.Length < FILE_HEADER_SIZE || !head.StartsWith("RIFF"u8) || !head[8..].StartsWith("WAVE"u8))
             throw new InvalidDataException("Not a WAV file.");
 
-        ReadOnlySpan<byte> format = file[FindChunk(file, "fmt "u8, FORMAT_SIZE)];
+        (int formatAt, int formatSize) = FindChunk(head, length, "fmt "u8, FORMAT_SIZE);
+        if (formatAt + formatSize > head.Length)
+            throw new InvalidDataException("The format lies beyond the start that was read.");
+        ReadOnlySpan<byte> format = head.Slice(formatAt, formatSize);
         int encoding = BinaryPrimitives.ReadUInt16LittleEndian(format);
         int channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..]);
         int sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
@@ -25,20 +33,22 @@ internal readonly record struct WavLayout(int Channels, int SampleRate, int Offs
             throw new InvalidDataException("Not 16-bit mono or stereo PCM at 8 to 192 kHz.");
 
         int frameSize = channels * sizeof(short);
-        (int offset, int size) = FindChunk(file, "data"u8, frameSize).GetOffsetAndLength(file.Length);
+        (int offset, int size) = FindChunk(head, length, "data"u8, frameSize);
         return new WavLayout(channels, sampleRate, offset, size / frameSize);
     }
 
-    private static Range FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id, int leastSize)
+    /// <returns>Where the chunk's content starts in the file, and its size.</returns>
+    private static (int Start, int Size) FindChunk(
+        ReadOnlySpan<byte> head, int length, ReadOnlySpan<byte> id, int leastSize)
     {
-        for (int header = FILE_HEADER_SIZE; header + CHUNK_HEADER_SIZE <= file.Length;)
+        for (int header = FILE_HEADER_SIZE; header + CHUNK_HEADER_SIZE <= head.Length;)
         {
             int start = header + CHUNK_HEADER_SIZE;
-            int size = BinaryPrimitives.ReadInt32LittleEndian(file[(header + id.Length)..]);
-            if (size < 0 || size > file.Length - start)
+            int size = BinaryPrimitives.ReadInt32LittleEndian(head[(header + id.Length)..]);
+            if (size < 0 || size > length - start)
                 break;
-            if (file[header..].StartsWith(id) && size >= leastSize)
-                return start..(start + size);
+            if (head[header..].StartsWith(id) && size >= leastSize)
+                return (start, size);
             // Chunks are padded to an even length.
             header = start + size + size % 2;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmo.Engine;
@@ -19,7 +20,7 @@ public sealed class Texture : IFileResource<Texture>
     // A baked picture stays packed, at a twentieth of its size: only the renderer wants its pixels, and only once.
     private readonly (string Path, byte[] Png)? _file;
     private byte[]? _pixels;
-    private Task<SKBitmap>? _unpacking;
+    private Unpacking? _unpacking;
 
     public Texture(int width, int height, TextureFormat format, byte[] pixels) =>
         (Width, Height, Format, _pixels) = (width, height, format, pixels);
@@ -64,34 +65,57 @@ public sealed class Texture : IFileResource<Texture>
     /// </summary>
     /// <param name="read">Runs on that thread, before anyone else has the pixels, for a use that only reads
     /// them.</param>
+    /// <param name="halved">Whether to unpack it at half its width and height, as <see cref="ToBitmap"/> would.</param>
     /// <returns>What it read.</returns>
-    public Task<T> UnpackAhead<T>(Func<SKBitmap, T> read)
+    public Task<T> UnpackAhead<T>(Func<SKBitmap, T> read, bool halved = false)
     {
         Task<(SKBitmap Bitmap, T Read)> unpacking = Task.Run(() =>
         {
-            SKBitmap bitmap = Unpack();
+            SKBitmap bitmap = Unpack(halved);
             return (bitmap, read(bitmap));
         });
         const TaskContinuationOptions AtOnce = TaskContinuationOptions.ExecuteSynchronously;
         Task<SKBitmap> pixels = unpacking.ContinueWith(static done => done.GetAwaiter().GetResult().Bitmap, AtOnce);
 
         // Pixels unpacked earlier and never taken are let go.
-        Interlocked.Exchange(ref _unpacking, pixels)?.ContinueWith(
-            static abandoned => abandoned.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        Interlocked.Exchange(ref _unpacking, new Unpacking(pixels, halved))?.Abandon();
         return unpacking.ContinueWith(static done => done.GetAwaiter().GetResult().Read, AtOnce);
     }
 
     /// <summary>
     /// A copy of the pixels outside the managed heap, so that disposing of it frees the memory at once.
     /// </summary>
+    /// <param name="halved">Half the width and height, rounded up, each pixel the mean of the four that it
+    /// covers. A baked picture is halved as it is unpacked, so that it never lies in memory at its full size.</param>
     /// <exception cref="ResourceException">The baked file is damaged beyond its header.</exception>
-    public SKBitmap ToBitmap() =>
-        Interlocked.Exchange(ref _unpacking, null) is { } ahead ? ahead.GetAwaiter().GetResult() : Unpack();
+    public SKBitmap ToBitmap(bool halved = false)
+    {
+        Unpacking? ahead = Interlocked.Exchange(ref _unpacking, null);
+        if (ahead?.IsHalved == halved)
+            return ahead.Pixels.GetAwaiter().GetResult();
+        ahead?.Abandon();
+        return Unpack(halved);
+    }
 
     private static SKCodec OpenPng(byte[] bytes)
     {
         using SKData data = SKData.CreateCopy(bytes);
         return SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
+    }
+
+    private SKBitmap Unpack(bool halved)
+    {
+        if (!halved)
+            return Unpack();
+        using PngRows? rows = _file is { } file && Format == TextureFormat.Rgba ? PngRows.TryOpen(file.Png) : null;
+        if (rows is null || (rows.Width, rows.Height) != (Width, Height) || Width % 2 != 0 || Height % 2 != 0)
+            return Halve(Unpack());
+
+        var bitmap = new SKBitmap(Width / 2, Height / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (HalveRows(rows, bitmap))
+            return bitmap;
+        bitmap.Dispose();
+        throw ResourceException.Damaged(_file!.Value.Path + Extension);
     }
 
     private SKBitmap Unpack()
@@ -110,5 +134,56 @@ public sealed class Texture : IFileResource<Texture>
             return bitmap;
         bitmap.Dispose();
         throw ResourceException.Damaged(path + Extension);
+    }
+
+    private static SKBitmap Halve(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            var size = new SKSizeI((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2);
+            return bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    }
+
+    // Two rows at a time, so that only those and the halved picture are ever in memory.
+    private static bool HalveRows(PngRows rows, SKBitmap halved)
+    {
+        using var read = new SKBitmap(rows.Width, 2, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pair = new SKBitmap(read.Info.WithAlphaType(SKAlphaType.Premul));
+        Span<byte> both = read.GetPixelSpan();
+        for (int row = 0; row < halved.Height; row++)
+        {
+            if (!rows.TryRead(both[..read.RowBytes]) || !rows.TryRead(both[read.RowBytes..]))
+                return false;
+
+            // Multiplied by alpha as unpacking the whole picture would, before the mean is taken.
+            read.PeekPixels().ReadPixels(pair.Info, pair.GetPixels(), pair.RowBytes);
+            Span<byte> output = halved.GetPixelSpan().Slice(row * halved.RowBytes, halved.RowBytes);
+            MeanOfSquares(MemoryMarshal.Cast<byte, uint>(pair.GetPixelSpan()), MemoryMarshal.Cast<byte, uint>(output));
+        }
+        return true;
+    }
+
+    // Each byte of four pixels at once: the sums of alternate bytes fit in the sixteen bits around them.
+    private static void MeanOfSquares(ReadOnlySpan<uint> rows, Span<uint> output)
+    {
+        const uint Alternate = 0x00FF00FF;
+        const uint Half = 0x00020002;
+        ReadOnlySpan<uint> upper = rows[..(output.Length * 2)];
+        ReadOnlySpan<uint> lower = rows[(output.Length * 2)..];
+        for (int i = 0; i < output.Length; i++)
+        {
+            (uint a, uint b, uint c, uint d) = (upper[2 * i], upper[2 * i + 1], lower[2 * i], lower[2 * i + 1]);
+            uint even = (a & Alternate) + (b & Alternate) + (c & Alternate) + (d & Alternate) + Half;
+            uint odd = (a >> 8 & Alternate) + (b >> 8 & Alternate) + (c >> 8 & Alternate) + (d >> 8 & Alternate) + Half;
+            output[i] = (even >> 2 & Alternate) | (odd >> 2 & Alternate) << 8;
+        }
+    }
+
+    /// <param name="IsHalved">Whether the pixels are at half the picture's size.</param>
+    private sealed record Unpacking(Task<SKBitmap> Pixels, bool IsHalved)
+    {
+        public void Abandon() => Pixels.ContinueWith(
+            static abandoned => abandoned.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

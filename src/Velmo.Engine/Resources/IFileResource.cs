@@ -8,4 +8,10 @@ public interface IFileResource<TSelf> where TSelf : class, IFileResource<TSelf>
 
     /// <summary>May throw anything for a damaged file; the caller sees a <see cref="ResourceException"/>.</summary>
     static abstract TSelf Decode(string path, byte[] bytes);
+
+    /// <summary>
+    /// Decodes a file without reading all of it, for a kind that leaves large files on the disk. Null has the file read
+    /// whole and given to <see cref="Decode"/>, as it is by default. May throw as that does.
+    /// </summary>
+    static virtual TSelf? Open(string path, string fullPath) => null;
 }

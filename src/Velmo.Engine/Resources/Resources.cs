@@ -95,7 +95,22 @@ public static class Resources
 
     private static T? Read<T>(string path) where T : class, IFileResource<T>
     {
-        if (FindBytes(path + T.Extension) is not { } bytes)
+        string file = path + T.Extension;
+        try
+        {
+            if (T.Open(path, FullPathOf(file)) is { } opened)
+                return opened;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new ResourceException(file, "unreadable", failure);
+        }
+        catch (Exception failure) when (failure is not ResourceException)
+        {
+            throw ResourceException.Damaged(file, failure);
+        }
+
+        if (FindBytes(file) is not { } bytes)
             return null;
         try
         {
@@ -103,7 +118,7 @@ public static class Resources
         }
         catch (Exception failure) when (failure is not ResourceException)
         {
-            throw ResourceException.Damaged(path + T.Extension, failure);
+            throw ResourceException.Damaged(file, failure);
         }
     }
 }
