@@ -77,10 +77,12 @@ public sealed class FailureTests : WindowTest
     public void AFailureThatEndsTheProgramAtOnceIsToldAllTheSame()
     {
         (ChildProcess probe, _) = OpenProbe();
+        string[] gameWindow = Desktop.Do("getactivewindow");
 
         probe.WriteLine("fail on a system thread");
 
-        DismissMessageBox(probe);
+        // The game's window, under the same name, stays until the box is answered.
+        DismissMessageBox(probe, besides: gameWindow);
         Assert.NotEqual(0, probe.WaitForExit());
         Assert.Contains(Home["velmo/last-failure.txt"], Assert.Single(ErrorsOf(probe)));
         Assert.Contains("As ordered.", File.ReadAllText(Home["velmo/last-failure.txt"]));
@@ -112,11 +114,12 @@ public sealed class FailureTests : WindowTest
         Assert.Contains(complaint, Assert.Single(ErrorsOf(program)));
     }
 
-    // The game's own window is gone by the time the line is printed, so the one that is found is the box.
-    private void DismissMessageBox(ChildProcess program)
+    // The game's own window is mostly gone by the time the line is printed, so the one that is found is the box.
+    private void DismissMessageBox(ChildProcess program, string[]? besides = null)
     {
         Poll.Until(() => ErrorsOf(program).Length > 0, program.ToString);
-        Poll.Until(() => Desktop.Do("getactivewindow", "getwindowname") is ["ポロメア"], program.ToString);
+        Poll.Until(() => Desktop.Do("getactivewindow") is [var window] && !(besides ?? []).Contains(window)
+            && Desktop.Do("getwindowname", window) is ["ポロメア"], program.ToString);
         Desktop.Do("key", "alt+F4");
     }
 }
