@@ -8,16 +8,13 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
 
     private readonly VideoWait _videoWait = new(loadingOverlay);
     private int _adRate;
+    private (int Coins, int Feeds) _offer;
 
     private MiniGameResultParam ResultParam
     {
         get => field ?? throw new InvalidOperationException("The window has been given no result.");
         set;
     }
-
-    private int ExtraCoins => ResultParam.LastGainedCoins * (_adRate - 1);
-
-    private int ExtraFeeds => ResultParam.LastGainedFeeds * (_adRate - 1);
 
     public void Initialize(MiniGameScore result, StageSetting stageSetting)
     {
@@ -65,20 +62,32 @@ public sealed class MiniGameResultPresenter(MiniGameResultView view, LoadingOver
 
     private void OnSkip() => view.SkipAnimation(ResultParam);
 
+    /// <summary>The most that the counter can still take of an amount.</summary>
+    private static int Fitting(int amount, UserItemCountData counter) =>
+        Math.Clamp(amount, 0, Math.Max(0, counter.Max - counter.Count));
+
     private void ConfirmAd()
     {
         _adRate = RemoteConfig.MINI_GAME_REWARD_AD_BONUS_RATE;
-        OpenMessageBoxOkCancel(
-            TextProvider.Format(MiniGameTextKey.MSG_CONFIRM_AD, _adRate, ExtraCoins, ExtraFeeds), ShowVideoAd);
+        UserItemData items = UserData.Instance.Item;
+        int feeds = ResultParam.LastGainedFeeds * (_adRate - 1);
+        _offer = (Fitting(ResultParam.LastGainedCoins * (_adRate - 1), items.Currency), Fitting(feeds, items.Feed));
+
+        // The bucket is small and a good game fills it: a video promises only the fish that still fit in, and with
+        // none, says why it pays coins alone.
+        string offer = _offer.Feeds == 0 && feeds > 0
+            ? TextProvider.Format(MiniGameTextKey.MSG_CONFIRM_AD_BUCKET_FULL, _adRate, _offer.Coins)
+            : TextProvider.Format(MiniGameTextKey.MSG_CONFIRM_AD, _adRate, _offer.Coins, _offer.Feeds);
+        OpenMessageBoxOkCancel(offer, ShowVideoAd);
     }
 
     private void ShowVideoAd() => _videoWait.Begin(this, CanvasStack);
 
     private void OnVideoCompleted()
     {
-        Grant(ExtraCoins, ExtraFeeds);
+        Grant(_offer.Coins, _offer.Feeds);
         UserData.Instance.Save();
-        view.AddGains(ExtraCoins, ExtraFeeds);
+        view.AddGains(_offer.Coins, _offer.Feeds);
         view.UpdateCurrentResource(UserData.Instance.Item.Currency.Count, UserData.Instance.Item.Feed.Count);
     }
 }

@@ -60,6 +60,28 @@ public sealed class MiniGameResultTests : MiniGameTest
         Assert.Equal((50, 5), (Saved().Item.Currency.Count, Saved().Item.Feed.Count));
     }
 
+    [Theory]
+    [InlineData(0, "That's 20 more coins and 10 more fish.", "+15")]
+    [InlineData(4, "That's 20 more coins and 6 more fish.", "+11")]
+    [InlineData(10, "That's 20 more coins. Your fish bucket is full.", "+5")]
+    public void AVideoPromisesAndPaysOnlyTheFishThatFitInTheBucket(int fishBefore, string offer, string fishGained)
+    {
+        Player.Item.Feed.Add(fishBefore);
+        Finish(Result(0, coins: 10, feeds: 5));
+        Game.Run(10);
+
+        Game.Tap(View.AdButton);
+        Game.WaitForLayer<MessageBox>();
+        Assert.Contains(Game.VisibleTexts(), text => text.EndsWith(offer, StringComparison.Ordinal));
+        Game.Tap("OK");
+        Game.RunUntil(() => Game.Ads.RewardedVideo.IsShowing);
+        Game.Ads.RewardedVideo.Close(true);
+        Game.Run(2);
+
+        Assert.Equal(["0", "× 1.00", "+30", "30", fishGained, "15", "/15"], Numbers());
+        Assert.Equal((30, 15), (Saved().Item.Currency.Count, Saved().Item.Feed.Count));
+    }
+
     [Fact]
     public void AVideoThatFailsSaysSoPaysNothingAndLeavesTheWayHomeOpen()
     {
