@@ -20,6 +20,22 @@ public sealed class InputTests : WindowTest
         probe.WaitForLine("PointerLeave");
     }
 
+    /// <summary>The desktop's window manager takes each click to focus and raise the window first.</summary>
+    [Fact]
+    public void EachClickIsOneTouch()
+    {
+        (ChildProcess probe, GameWindow window) = OpenProbe();
+
+        window.Tap(new(100, 600));
+        window.Tap(new(300, 600));
+        probe.WaitForLine("PointerDown 300,600");
+        window.Press("Escape");
+        probe.WaitForLine("Key Escape");
+
+        Assert.Equal(
+            ["PointerDown 100,600", "PointerDown 300,600"], probe.Output.Where(line => line.StartsWith("PointerDown")));
+    }
+
     [Fact]
     public void MinimisingDuringADragEndsTheTouch()
     {

@@ -48,6 +48,11 @@ internal static unsafe class SdlSystem
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
 
+        // Where the window manager takes each click to focus and raise the window, and lets it through after, SDL's
+        // use of X's second input extension hands the game that click twice, the copy a fifth of a second later: a
+        // tap became two. The X server's own pointer events carry every press once, and a touch there as a press.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen. Its attempt at
         // Wayland prints an error where there is none. The variable SDL_VIDEO_DRIVER still overrides this.
         if (OperatingSystem.IsLinux())
