@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmo.Engine;
 
 /// <summary>
@@ -28,8 +30,9 @@ internal sealed class CallList<TCallee, TArgument>(Action<TCallee, TArgument> ca
         Settle();
         for (int i = 0; i < _members.Count; i++)
         {
-            if (_members[i] is TCallee callee)
-                call(callee, argument);
+            // Only a callee ever joins, so the test on the way in stands for a cast on every call.
+            if (_members[i] is { } member)
+                call(Unsafe.As<TCallee>(member), argument);
         }
     }
 

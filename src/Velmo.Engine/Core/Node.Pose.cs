@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmo.Engine;
 
 // The node's place in 3D space. World values are worked out when asked for and kept until something above moves.
@@ -83,8 +85,11 @@ public partial class Node
         if (_isPoseStale)
             return;
         _isPoseStale = true;
-        foreach (Node child in _children)
-            child.InvalidatePose();
+        foreach (Node child in CollectionsMarshal.AsSpan(_children))
+        {
+            if (!child._isPoseStale)
+                child.InvalidatePose();
+        }
     }
 
     private void UpdatePose()

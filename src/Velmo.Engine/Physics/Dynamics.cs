@@ -48,10 +48,14 @@ internal static class Dynamics
         {
             Solid solid = body.Shape.Solid;
             RigidBody twin = Simulated.GetValueOrDefault(body.Shape) ?? Enter(world, body.Shape, MotionType.Dynamic);
-            // Placing a body anew refits it in the simulation's tree, which a body at rest can do without.
-            if ((Vector3)twin.Position != solid.Position)
+            // Placing a body anew refits it in the simulation's tree, which a body at rest can do without. A body that
+            // has both moved and turned is refitted once, with its new position already in place.
+            bool isMoved = (Vector3)twin.Position != solid.Position;
+            if (isMoved && !IsSame(twin.Orientation, solid.Rotation))
+                (twin.Data.Position, twin.Orientation) = (solid.Position, solid.Rotation);
+            else if (isMoved)
                 twin.Position = solid.Position;
-            if (!IsSame(twin.Orientation, solid.Rotation))
+            else if (!IsSame(twin.Orientation, solid.Rotation))
                 twin.Orientation = solid.Rotation;
             twin.Velocity = body.Velocity;
             sceneryMask |= body.SceneryMask;

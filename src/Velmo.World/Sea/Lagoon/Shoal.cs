@@ -46,8 +46,8 @@ internal sealed class Shoal(Species species, Vector3 radii) : Component, IUpdate
     {
         // Each surges and falls back a little, so that the shoal never looks strung on a wire.
         double angle = (time - member.Delay + 0.35 * Math.Sin(time * 0.7 + member.Phase)) * _turnRate;
-        return member.Offset
-            + radii * new Vector3((float)Math.Sin(angle), (float)Math.Sin(2 * angle), (float)Math.Cos(angle));
+        (double sin, double cos) = Math.SinCos(angle);
+        return member.Offset + radii * new Vector3((float)sin, (float)(2 * sin * cos), (float)cos);
     }
 
     private sealed record Member(Node Body, Node? LeftFin, Node? RightFin)

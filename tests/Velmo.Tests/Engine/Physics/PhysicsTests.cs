@@ -1,3 +1,5 @@
+using Jitter2.Collision;
+
 namespace Velmo.Tests;
 
 public sealed class PhysicsTests : IDisposable
@@ -71,6 +73,55 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(2, shape.Node.Position.Z, 0.05f);
         _game.Run(3);
         Assert.Equal(3.5f, shape.Node.Position.Z, 0.05f);
+    }
+
+    [Fact]
+    public void ARayFindsWhatTheExactSearchFindsWhereverItPassesByTheShape()
+    {
+        Solid[] solids =
+        [
+            new(ColliderShape.Box(new(30, 2, 12)), new(0, -1, 4), Rotations.Euler(0, 20, 0)),
+            new(ColliderShape.Capsule(0.4f, 2, Vector3.UnitZ), new(1, 0.5f, 0), Rotations.Euler(30, -50, 10)),
+            new(new ColliderShape(new(1, 0.5f, 0.2f), 0.3f), new(-1, 0, 1), Quaternion.Identity),
+            new(ColliderShape.Sphere(0.7f), Vector3.Zero, Quaternion.Identity),
+        ];
+        var random = new Random(7);
+        float Any(float extent) => (random.NextSingle() * 2 - 1) * extent;
+
+        foreach (Solid solid in solids)
+        {
+            float reach = solid.Shape.BoundingRadius + 1;
+            float top = solid.Shape.Core.Y + solid.Shape.Radius;
+            Vector3 face = solid.Position + solid.Rotation.Rotate(Vector3.UnitY * top);
+            Vector3 along = solid.Rotation.Rotate(Vector3.UnitX);
+            List<(Ray Ray, float Length)> rays =
+            [
+                (new(face + Vector3.UnitY * 0.5f, -Vector3.UnitY), 0.5f), // ends on the skin
+                (new(face + Vector3.UnitY * 0.5f, -Vector3.UnitY), 0.499f), // ends just short of it
+                (new(face - along * reach, along), 2 * reach), // grazes it, parallel
+                (new(solid.Position, Vector3.UnitX), reach), // starts inside
+                (new(face + Vector3.UnitY * 0.2f, Vector3.Zero), 1), // has no direction
+                (new(face + Vector3.UnitY * 0.2f, -Vector3.UnitY), 0), // has no length
+            ];
+            for (int i = 0; i < 3000; i++)
+            {
+                Vector3 origin = solid.Position + new Vector3(Any(reach), Any(reach), Any(reach));
+                Vector3 direction = Vector3.Normalize(new Vector3(Any(1), Any(1), Any(1)));
+                rays.Add((new(origin, direction), random.NextSingle() * reach));
+            }
+
+            foreach ((Ray ray, float length) in rays)
+            {
+                bool isHit = solid.Cast(ray, length, out float distance, out _);
+                float exact = float.NaN;
+                bool isExactHit = solid.DistanceTo(ray.Origin) > 0 && NarrowPhase.RayCast(
+                    solid.Shape, solid.Rotation, solid.Position, ray.Origin, ray.Direction, out exact, out _)
+                    && exact <= length;
+                Assert.True(isHit == isExactHit, $"{solid.Shape} at {solid.Position}: {ray}, {length}");
+                if (isHit)
+                    Assert.Equal(exact, distance);
+            }
+        }
     }
 
     private static Collider Place(ColliderShape shape, Vector3 position, int layer = Wall) =>
