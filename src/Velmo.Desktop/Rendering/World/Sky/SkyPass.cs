@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Velmo.Desktop;
@@ -21,8 +22,15 @@ internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
         Shafts,
     }
 
+    // Made once for each way the sky is seen, since it is asked for every frame, and from the driver's warm-up too.
+    private static readonly ConcurrentDictionary<(bool, ShaderSwitches), (Sheet, WorldProgram, bool)[]> Kept = new();
+
     /// <summary>What is drawn, in order, and whether it blends over what lies behind.</summary>
     internal static (Sheet Sheet, WorldProgram Program, bool Blends)[] Layers(
+        bool isUnderwater, ShaderSwitches medium) =>
+        Kept.GetOrAdd((isUnderwater, medium), static way => NewLayers(way.Item1, way.Item2));
+
+    private static (Sheet Sheet, WorldProgram Program, bool Blends)[] NewLayers(
         bool isUnderwater, ShaderSwitches medium) =>
         isUnderwater
             ? [(Sheet.Dome, new("sky", "surface", medium), false), (Sheet.Shafts, new("shaft", "color"), true)]
