@@ -107,15 +107,21 @@ public sealed class Texture : IFileResource<Texture>
     {
         if (!halved)
             return Unpack();
-        using PngRows? rows = _file is { } file && Format == TextureFormat.Rgba ? PngRows.TryOpen(file.Png) : null;
-        if (rows is null || (rows.Width, rows.Height) != (Width, Height) || Width % 2 != 0 || Height % 2 != 0)
+        if (_file is not { } file || Format != TextureFormat.Rgba || Width % 2 != 0 || Height % 2 != 0)
+            return Halve(Unpack());
+
+        // Unpacked as the whole picture would be, multiplied by alpha, but a pair of rows at a time.
+        using SKCodec codec = OpenPng(file.Png);
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.Info.Size != info.Size || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown
+            || codec.StartScanlineDecode(info) != SKCodecResult.Success)
             return Halve(Unpack());
 
         var bitmap = new SKBitmap(Width / 2, Height / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (HalveRows(rows, bitmap))
+        if (HalveRows(codec, bitmap))
             return bitmap;
         bitmap.Dispose();
-        throw ResourceException.Damaged(_file!.Value.Path + Extension);
+        throw ResourceException.Damaged(file.Path + Extension);
     }
 
     private SKBitmap Unpack()
@@ -146,18 +152,13 @@ public sealed class Texture : IFileResource<Texture>
     }
 
     // Two rows at a time, so that only those and the halved picture are ever in memory.
-    private static bool HalveRows(PngRows rows, SKBitmap halved)
+    private static bool HalveRows(SKCodec codec, SKBitmap halved)
     {
-        using var read = new SKBitmap(rows.Width, 2, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var pair = new SKBitmap(read.Info.WithAlphaType(SKAlphaType.Premul));
-        Span<byte> both = read.GetPixelSpan();
+        using var pair = new SKBitmap(halved.Width * 2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         for (int row = 0; row < halved.Height; row++)
         {
-            if (!rows.TryRead(both[..read.RowBytes]) || !rows.TryRead(both[read.RowBytes..]))
+            if (codec.GetScanlines(pair.GetPixels(), 2, pair.RowBytes) != 2)
                 return false;
-
-            // Multiplied by alpha as unpacking the whole picture would, before the mean is taken.
-            read.PeekPixels().ReadPixels(pair.Info, pair.GetPixels(), pair.RowBytes);
             Span<byte> output = halved.GetPixelSpan().Slice(row * halved.RowBytes, halved.RowBytes);
             MeanOfSquares(MemoryMarshal.Cast<byte, uint>(pair.GetPixelSpan()), MemoryMarshal.Cast<byte, uint>(output));
         }

@@ -13,6 +13,9 @@ public sealed record PipelineSettings(int MostRows, int Samples, ShadowQuality S
     /// <summary>Whether soft shades seat what moves on the ground. Off only to measure what they cost.</summary>
     public bool HasContactShadows { get; init; } = true;
 
+    /// <summary>Whether figures cast shadows of their own shape into the maps, rather than blobs alone.</summary>
+    public bool HasFigureShadows => Shadows != ShadowQuality.Blobs;
+
     /// <summary>The picture's size against that of a window so many pixels high.</summary>
     public float RenderScaleAt(int height) => MathF.Min(1, (float)MostRows / height);
 }

@@ -44,7 +44,7 @@ internal readonly struct WorldView
 
     public ShaderSwitches Medium => IsUnderwater ? ShaderSwitches.Underwater : ShaderSwitches.None;
 
-    public bool HasFigureShadows => !IsUnderwater && Pipeline.Shadows != ShadowQuality.Blobs;
+    public bool HasFigureShadows => !IsUnderwater && Pipeline.HasFigureShadows;
 
     /// <summary>Where a point's shadow falls at y = 0.</summary>
     public Vector3 ShadowOf(Vector3 point) => point - ToLight * (point.Y / ToLight.Y);

@@ -72,7 +72,7 @@ internal sealed unsafe class WorldWarmUp(GL gl, WarmUpPlan plan) : IDisposable
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         yield return ShadowPainter.Softener;
         gl.Disable(EnableCap.ScissorTest);
-        bool hasFigureShadows = plan.Pipeline.Shadows != ShadowQuality.Blobs;
+        bool hasFigureShadows = plan.Pipeline.HasFigureShadows;
         gl.BindTexture(WorldTexture.SceneryShadows, scenery.Texture);
         gl.BindTexture(WorldTexture.FigureShadows, hasFigureShadows ? figures.Texture : 0);
 
