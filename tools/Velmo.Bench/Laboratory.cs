@@ -6,7 +6,9 @@ internal enum Setting
     /// <summary>On all cores, with the driver's shaders compiled by an earlier start.</summary>
     Warm,
 
-    /// <summary>With an empty shader cache, as the very first start after installing.</summary>
+    /// <summary>
+    /// With an empty shader cache and no profile of an earlier start, as the very first start after installing.
+    /// </summary>
     Cold,
 
     /// <summary>Warm, on four cores only: a modest machine.</summary>
@@ -65,8 +67,12 @@ internal sealed class Laboratory : IDisposable
     /// <returns>Whether the trial ran to its end.</returns>
     public bool Run(string trial, Setting setting = Setting.Warm)
     {
-        if (setting == Setting.Cold && ShaderCache.Exists)
-            ShaderCache.Delete(recursive: true);
+        if (setting == Setting.Cold)
+        {
+            if (ShaderCache.Exists)
+                ShaderCache.Delete(recursive: true);
+            File.Delete(Path.Combine(_home.FullName, "velmo", DesktopProgram.StartProfileFile));
+        }
         _isFourCoresWarm &= setting != Setting.Cold;
 
         // The driver keeps the shaders that it compiles on four cores apart from those on all of them, so a trial on

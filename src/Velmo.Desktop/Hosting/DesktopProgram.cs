@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using SkiaSharp;
@@ -9,6 +10,9 @@ public static class DesktopProgram
 {
     private const int Width = 1280;
     private const int Height = 720;
+
+    /// <summary>In the data folder: which code the last start ran, for the runtime to ready early in the next.</summary>
+    public const string StartProfileFile = "start.jit";
 
     /// <param name="startGame">Called once, when the window is open and the desktop's services are in place.</param>
     /// <param name="runFrames">For a tool that paces the frames itself; otherwise they run in real time.</param>
@@ -30,6 +34,7 @@ public static class DesktopProgram
                 SdlSystem.ShowError(Constants.DISPLAY_APP_NAME, line);
                 return 1;
             }
+            ProfileStart();
             Play(startGame, runFrames ?? (host => host.Run(signals.Token)));
             return 0;
         }
@@ -46,7 +51,7 @@ public static class DesktopProgram
         LoadSettings();
         GameLoop.Start(DesktopDevice.For(window));
         ExceptionHandling.SetUnhandledExceptionHandler(RethrowOnMainThread);
-        Task<SKBitmap> icon = WindowIcon.CutAhead();
+        Task<SKBitmap> icon = WindowIcon.CutAhead(Renderer.HalvesArt(window.Display));
 
         using var audio = new SdlAudioDevice();
         AudioMixer.Main.Connect(audio);
@@ -68,6 +73,14 @@ public static class DesktopProgram
         GameLoop.SetPaused(true);
         GameLoop.Stop();
         window.LeaveToTheSystem();
+    }
+
+    // Most of the frame in which home wakes went to the runtime readying code that runs for the first time, though it
+    // is precompiled. With a profile of the last start, other cores ready it while the title and the curtain show.
+    private static void ProfileStart()
+    {
+        ProfileOptimization.SetProfileRoot(DataFolder.FullPath);
+        ProfileOptimization.StartProfile(StartProfileFile);
     }
 
     private static void LoadSettings()

@@ -12,12 +12,13 @@ internal static class WindowIcon
     /// Starts unpacking the icon's atlas on another thread. The title shows its seal from the same atlas, so the
     /// renderer takes the unpacked pixels up afterwards rather than unpacking them again in the title's first frame.
     /// </summary>
-    public static Task<SKBitmap> CutAhead()
+    /// <param name="halved">Whether the renderer will take the atlas up at half its size, and so wants it unpacked
+    /// that way: pixels of the other size would be thrown away.</param>
+    public static Task<SKBitmap> CutAhead(bool halved)
     {
         (Texture atlas, Rect uv, _, _) = Sprite.Named(Name);
-        SKRectI area = SKRectI.Round(new SKRect(
-            uv.X * atlas.Width, uv.Max.Y * atlas.Height, uv.Max.X * atlas.Width, uv.Y * atlas.Height));
-        return atlas.UnpackAhead(whole => Cut(whole, area));
+        return atlas.UnpackAhead(whole => Cut(whole, SKRectI.Round(new SKRect(
+            uv.X * whole.Width, uv.Max.Y * whole.Height, uv.Max.X * whole.Width, uv.Y * whole.Height))), halved);
     }
 
     public static void Apply(SdlWindow window, Task<SKBitmap> cutting)

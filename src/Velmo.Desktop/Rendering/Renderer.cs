@@ -31,7 +31,7 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(SdlDisplay display, bool withInterface = true)
     {
-        _textures.BeginFrame(halvesArt: display.IsLowestTier && display.Height <= SmallWindowHeight);
+        _textures.BeginFrame(HalvesArt(display));
         TakeUpExpectedTexture();
         if (!_world.Draw(display.Width, display.Height, display.ResolutionScale))
         {
@@ -50,6 +50,9 @@ internal sealed class Renderer : IDisposable
         UiSystem.Draw(_uiList);
         _ui.Draw(_uiList, display.Width, display.Height);
     }
+
+    /// <summary>Whether baked pictures go up at half their size in a window of this kind.</summary>
+    public static bool HalvesArt(SdlDisplay display) => display.IsLowestTier && display.Height <= SmallWindowHeight;
 
     /// <inheritdoc cref="WorldRenderer.PlanWarmUp"/>
     public WarmUpPlan PlanWarmUp(SdlDisplay display) => _world.PlanWarmUp(display.Height, display.ResolutionScale);
