@@ -52,6 +52,7 @@ public static class DesktopProgram
         GameLoop.Start(DesktopDevice.For(window));
         ExceptionHandling.SetUnhandledExceptionHandler(RethrowOnMainThread);
         Task<SKBitmap> icon = WindowIcon.CutAhead(Renderer.HalvesArt(window.Display));
+        WeatherTextures.UnpackAhead();
 
         using var audio = new SdlAudioDevice();
         AudioMixer.Main.Connect(audio);

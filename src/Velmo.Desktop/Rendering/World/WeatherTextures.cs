@@ -8,6 +8,7 @@ internal sealed class WeatherTextures : IDisposable
 {
     private const GLEnum PatternsWrap = GLEnum.Repeat, PatternsFilter = GLEnum.LinearMipmapNearest;
     private const GLEnum CloudsWrap = GLEnum.ClampToEdge, CloudsFilter = GLEnum.Linear;
+    private const string PatternsFile = "Weather/patterns", CloudsFile = "Weather/clouds";
 
     private readonly GL _gl;
     private readonly uint _patterns;
@@ -16,8 +17,8 @@ internal sealed class WeatherTextures : IDisposable
     public WeatherTextures(GL gl)
     {
         _gl = gl;
-        using SKBitmap patterns = Resources.Load<Texture>("Weather/patterns").ToBitmap();
-        using SKBitmap clouds = Resources.Load<Texture>("Weather/clouds").ToBitmap();
+        using SKBitmap patterns = Resources.Load<Texture>(PatternsFile).ToBitmap();
+        using SKBitmap clouds = Resources.Load<Texture>(CloudsFile).ToBitmap();
         (PatternsSize, CloudsSize) = ((patterns.Width, patterns.Height), (clouds.Width, clouds.Height));
         _patterns = Upload(gl, patterns.GetPixelSpan().ToArray(), PatternsSize, PatternsWrap, PatternsFilter);
         _clouds = Upload(gl, clouds.GetPixelSpan().ToArray(), CloudsSize, CloudsWrap, CloudsFilter);
@@ -29,6 +30,16 @@ internal sealed class WeatherTextures : IDisposable
         (_gl, PatternsSize, CloudsSize) = (gl, original.PatternsSize, original.CloudsSize);
         _patterns = Upload(gl, Blank(PatternsSize), PatternsSize, PatternsWrap, PatternsFilter);
         _clouds = Upload(gl, Blank(CloudsSize), CloudsSize, CloudsWrap, CloudsFilter);
+    }
+
+    /// <summary>
+    /// Starts unpacking both at once on other threads, for the constructor to take up, rather than one after the other
+    /// on the main thread before the first frame.
+    /// </summary>
+    public static void UnpackAhead()
+    {
+        foreach (string file in (string[])[PatternsFile, CloudsFile])
+            _ = Resources.Load<Texture>(file).UnpackAhead(static _ => true);
     }
 
     public (int Width, int Height) PatternsSize { get; }
