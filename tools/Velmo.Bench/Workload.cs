@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmo.Bench;
 
 /// <summary>
@@ -29,6 +31,9 @@ internal static class Workload
         return new Reference(Name, Enumerable.Range(0, runs).Select(_ => Measure()).Median());
     }
 
+    // Compiled fully at its first call. Otherwise the precompiled code ran until the runtime had counted enough calls to
+    // compile it again, some thirty: through home's frames, at twice the time of the ocean's, which then looked cheaper.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Run()
     {
         for (int i = 0; i < Bodies; i++)
