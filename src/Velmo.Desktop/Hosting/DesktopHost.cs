@@ -12,6 +12,7 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
     private readonly Renderer _renderer = new(window.Graphics);
     private int _trimmedAtCollection;
     private bool _isWarmUpStarted;
+    private bool _isMemoryTaken;
     private DriverWarmUp? _warmUp;
 
     /// <summary>Plays in real time until the game, its window or the token asks to end.</summary>
@@ -73,13 +74,18 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
         _renderer.Dispose();
     }
 
-    // From the first frame, when the quality has been chosen, the driver readies the next scene's drawing on another
-    // thread; its context goes once that is done and the title or the next scene shows.
+    // From the first frame, when the quality has been chosen, the driver readies the next scene's drawing, and the memory
+    // that it draws into, on another thread; its context goes once that is done and the title or the next scene shows.
     private void WarmUpDriver()
     {
         if (!_isWarmUpStarted)
             _warmUp = DriverWarmUp.Start(window, _renderer.PlanWarmUp(window.Display));
         _isWarmUpStarted = true;
+        if (!_isMemoryTaken && _warmUp?.Made is { } made)
+        {
+            _renderer.TakeUp(made);
+            _isMemoryTaken = true;
+        }
         if (_warmUp is not { IsDone: true } || RenderScene.IsCovered)
             return;
         _warmUp.Dispose();

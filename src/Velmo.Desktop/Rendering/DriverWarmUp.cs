@@ -6,7 +6,8 @@ namespace Velmo.Desktop;
 /// <summary>
 /// Runs a <see cref="WorldWarmUp"/> on a thread of its own, in a context that shares the game's objects, while the
 /// game waits on its title and its curtain and the main thread is mostly idle. It never holds the main thread up: a
-/// state that it has not reached in time, the real frame compiles itself, as it would have anyway.
+/// state that it has not reached in time, the real frame compiles itself, as it would have anyway. Before it draws, it
+/// makes the memory that the first frame of the next scene draws into.
 /// </summary>
 internal sealed unsafe class DriverWarmUp : IDisposable
 {
@@ -19,6 +20,7 @@ internal sealed unsafe class DriverWarmUp : IDisposable
     private readonly WarmUpPlan _plan;
     private readonly Thread _thread;
     private volatile bool _isAbandoned;
+    private FirstFrameMemory? _made;
 
     private DriverWarmUp(SharedContext context, WarmUpPlan plan)
     {
@@ -29,6 +31,9 @@ internal sealed unsafe class DriverWarmUp : IDisposable
 
     /// <summary>Whether it has drawn all, or given up.</summary>
     public bool IsDone => !_thread.IsAlive;
+
+    /// <summary>Made first, before any drawing, for the game's context to take; null until then.</summary>
+    public FirstFrameMemory? Made => Volatile.Read(ref _made);
 
     /// <returns>Null where the driver would gain nothing, or shares no objects.</returns>
     public static DriverWarmUp? Start(SdlWindow window, WarmUpPlan plan) =>
@@ -59,7 +64,9 @@ internal sealed unsafe class DriverWarmUp : IDisposable
             return;
         try
         {
-            using var warmUp = new WorldWarmUp(GL.GetApi(_context.FindFunction), _plan);
+            GL gl = GL.GetApi(_context.FindFunction);
+            Volatile.Write(ref _made, FirstFrameMemory.Make(gl, _plan));
+            using var warmUp = new WorldWarmUp(gl, _plan);
             foreach (WorldProgram _ in warmUp.Draw())
             {
                 if (_isAbandoned)

@@ -55,7 +55,11 @@ internal sealed class Renderer : IDisposable
     public static bool HalvesArt(SdlDisplay display) => display.IsLowestTier && display.Height <= SmallWindowHeight;
 
     /// <inheritdoc cref="WorldRenderer.PlanWarmUp"/>
-    public WarmUpPlan PlanWarmUp(SdlDisplay display) => _world.PlanWarmUp(display.Height, display.ResolutionScale);
+    public WarmUpPlan PlanWarmUp(SdlDisplay display) =>
+        _world.PlanWarmUp(display.Width, display.Height, display.ResolutionScale);
+
+    /// <inheritdoc cref="WorldRenderer.TakeUp"/>
+    public void TakeUp(FirstFrameMemory made) => _world.TakeUp(made);
 
     public void Dispose()
     {

@@ -11,12 +11,16 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint _depth;
 
     public RenderTarget(GL gl, int width, int height, int samples)
+        : this(gl, Storage.Make(gl, width, height, samples))
     {
-        (_gl, Width, Height, Samples) = (gl, width, height, samples);
-        Framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+    }
+
+    /// <summary>Draws into memory that may have been made in another context, one that shares objects with this.</summary>
+    public RenderTarget(GL gl, Storage storage)
+    {
+        (_gl, _color, _depth, Width, Height, Samples) =
+            (gl, storage.Color, storage.Depth, storage.Width, storage.Height, storage.Samples);
+        Framebuffer = storage.Attach(gl);
     }
 
     public uint Framebuffer { get; }
@@ -59,13 +63,38 @@ internal sealed class RenderTarget : IDisposable
         _gl.DeleteRenderbuffers([_color, _depth]);
     }
 
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
+    /// <summary>
+    /// The picture's and the depth's memory. Unlike a framebuffer, they are seen by every context that shares objects.
+    /// </summary>
+    public readonly record struct Storage(uint Color, uint Depth, int Width, int Height, int Samples)
     {
-        uint buffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        public static Storage Make(GL gl, int width, int height, int samples) => new(
+            Buffer(gl, InternalFormat.Rgba8, width, height, samples),
+            Buffer(gl, InternalFormat.DepthComponent24, width, height, samples), width, height, samples);
+
+        /// <summary>A framebuffer of the calling context that draws into it, bound.</summary>
+        public uint Attach(GL gl)
+        {
+            uint framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer,
+                Color);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
+                Depth);
+            return framebuffer;
+        }
+
+        public void Delete(GL gl) => gl.DeleteRenderbuffers([Color, Depth]);
+
+        private static uint Buffer(GL gl, InternalFormat format, int width, int height, int samples)
+        {
+            uint buffer = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            gl.RenderbufferStorageMultisample(
+                RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)width, (uint)height);
+            return buffer;
+        }
     }
 }

@@ -14,6 +14,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     private RenderTarget? _drawn;
     private RenderTarget? _resolved;
     private bool _isResting;
+    private FirstFrameMemory? _made;
 
     public WorldRenderer(GL gl, TextureCache textures)
     {
@@ -58,12 +59,31 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         if (_isResting)
             _pass.ForgetReadied();
         _isResting = false;
+
+        // The first frame that draws the world has taken what it draws into; the rest would only wait in memory.
+        TakeUp(null);
         return true;
     }
 
-    /// <summary>How a scene of meshes will be drawn at the pipeline's settings, in a window of that height.</summary>
-    public WarmUpPlan PlanWarmUp(int height, float resolutionScale) => new(
-        RenderScene.Pipeline, SamplesAt(RenderScene.Pipeline), ScaleAt(height, resolutionScale) != 1, _pass.Weather);
+    /// <summary>How a scene of meshes will be drawn at the pipeline's settings, in a window of that size.</summary>
+    public WarmUpPlan PlanWarmUp(int width, int height, float resolutionScale)
+    {
+        (float scale, int samples) = (ScaleAt(height, resolutionScale), SamplesAt(RenderScene.Pipeline));
+        Vector2 size = TargetSize(width, height, scale);
+        List<(int, int, int)> targets = [];
+        if (samples > 1 || scale != 1)
+            targets.Add(((int)size.X, (int)size.Y, samples));
+        if (samples > 1 && scale != 1)
+            targets.Add(((int)size.X, (int)size.Y, 1));
+        return new(RenderScene.Pipeline, samples, scale != 1, _pass.Weather, targets);
+    }
+
+    /// <summary>Memory made ahead, for the next frame that draws the world to take what it needs from.</summary>
+    public void TakeUp(FirstFrameMemory? made)
+    {
+        _made?.Delete(_gl);
+        _pass.ShadowStock = _made = made;
+    }
 
     /// <remarks>
     /// A picture of what the window shows anyway is taken from the next frame, before the interface is drawn over it:
@@ -87,6 +107,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     public void Dispose()
     {
         (RenderScene.Capturer, RenderScene.MeshDecoded) = (null, null);
+        TakeUp(null);
         _pass.Dispose();
         DropTargets();
     }
@@ -115,7 +136,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
             return;
         }
 
-        Vector2 size = Vector2.Max(Vector2.Round(new Vector2(width, height) * scale), Vector2.One);
+        Vector2 size = TargetSize(width, height, scale);
         RenderTarget target = Fit(ref _drawn, (int)size.X, (int)size.Y, samples);
         DrawInto(target.Framebuffer, cameras, target.Width, target.Height);
         if (samples > 1 && scale != 1)
@@ -132,6 +153,9 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
             _pass.Draw(cameras[i], framebuffer, new Vector2(width, height), isFirst: i == 0);
     }
 
+    private static Vector2 TargetSize(int width, int height, float scale) =>
+        Vector2.Max(Vector2.Round(new Vector2(width, height) * scale), Vector2.One);
+
     private static float ScaleAt(int height, float resolutionScale) =>
         MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale);
 
@@ -142,6 +166,8 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         if (target is not null && (target.Width, target.Height, target.Samples) == (width, height, samples))
             return target;
         target?.Dispose();
-        return target = new RenderTarget(_gl, width, height, samples);
+        return target = _made?.TakeTarget(width, height, samples) is { } made
+            ? new RenderTarget(_gl, made)
+            : new RenderTarget(_gl, width, height, samples);
     }
 }

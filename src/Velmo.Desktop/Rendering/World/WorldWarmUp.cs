@@ -6,7 +6,11 @@ namespace Velmo.Desktop;
 /// <param name="Samples">Those of the world's own target, or 1.</param>
 /// <param name="IsScaled">Whether that target is enlarged into the window, rather than copied.</param>
 /// <param name="Weather">The textures whose sizes and sampling the blank ones copy.</param>
-internal sealed record WarmUpPlan(PipelineSettings Pipeline, int Samples, bool IsScaled, WeatherTextures Weather)
+/// <param name="Targets">The sizes and samples of the world's own targets in the window as it is: the one drawn into,
+/// and the one that resolves it before it is scaled. None where the world is drawn straight into the window.</param>
+internal sealed record WarmUpPlan(
+    PipelineSettings Pipeline, int Samples, bool IsScaled, WeatherTextures Weather,
+    IReadOnlyList<(int Width, int Height, int Samples)> Targets)
 {
     /// <summary>Whether the world is drawn straight into the window.</summary>
     public bool IsInWindow => Samples == 1 && !IsScaled;

@@ -30,6 +30,12 @@ internal sealed class CameraPass : IDisposable
 
     public WeatherTextures Weather => _weather;
 
+    /// <inheritdoc cref="ShadowPass.Stock"/>
+    public FirstFrameMemory? ShadowStock
+    {
+        set => _shadows.Stock = value;
+    }
+
     /// <inheritdoc cref="MeshDrawer.Ready"/>
     public void Ready(Mesh mesh, bool isDeformed) => _drawer.Ready(mesh, isDeformed);
 

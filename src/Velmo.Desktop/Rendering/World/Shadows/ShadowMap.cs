@@ -8,17 +8,20 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly GL _gl;
 
     public ShadowMap(GL gl, int size)
+        : this(gl, size, NewTexture(gl, size))
     {
-        (_gl, Size) = (gl, size);
-        Texture = gl.NewTexture(WorldTexture.Picture, GLEnum.ClampToEdge);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.RG16, (uint)size, (uint)size, 0,
-            PixelFormat.RG, PixelType.UnsignedShort, null);
+        Clear();
+    }
+
+    /// <param name="texture">Made by <see cref="NewTexture"/> and cleared, perhaps in another context that shares
+    /// objects with this.</param>
+    public ShadowMap(GL gl, int size, uint texture)
+    {
+        (_gl, Size, Texture) = (gl, size, texture);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
-        Clear();
     }
 
     public int Size { get; }
@@ -54,6 +57,15 @@ internal sealed unsafe class ShadowMap : IDisposable
         _gl.Viewport(0, 0, (uint)Size, (uint)Size);
         _gl.ClearColor(0, 0, 0, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public static uint NewTexture(GL gl, int size)
+    {
+        uint texture = gl.NewTexture(WorldTexture.Picture, GLEnum.ClampToEdge);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.RG16, (uint)size, (uint)size, 0,
+            PixelFormat.RG, PixelType.UnsignedShort, null);
+        return texture;
     }
 
     public void Dispose()

@@ -35,6 +35,12 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
         gl.BindTexture(WorldTexture.FigureShadows, _figures?.Texture ?? 0);
     }
 
+    /// <summary>Where to take the next map from before making one, if it is of the size wanted.</summary>
+    public FirstFrameMemory? Stock { get; set; }
+
+    /// <summary>How many maps a scene above water draws with.</summary>
+    internal static int MapsFor(PipelineSettings pipeline) => pipeline.HasFigureShadows ? 3 : 2;
+
     /// <summary>The texels along each side of the maps.</summary>
     internal static int MapSizeFor(PipelineSettings pipeline) =>
         pipeline.Shadows == ShadowQuality.Fine ? MapSize * 3 / 2 : MapSize;
@@ -109,6 +115,6 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
         if (map?.Size == size)
             return map;
         map?.Dispose();
-        return map = new ShadowMap(gl, size);
+        return map = Stock?.TakeMap(size) is { } made ? new ShadowMap(gl, size, made) : new ShadowMap(gl, size);
     }
 }
