@@ -20,6 +20,7 @@ internal sealed class Renderer : IDisposable
     private IReadOnlyList<Texture> _expected = [];
     private int _nextExpected;
     private bool _isWorldHidden;
+    private bool _isLettingGo;
 
     public Renderer(GraphicsContext context)
     {
@@ -40,9 +41,14 @@ internal sealed class Renderer : IDisposable
         }
         else if (_isWorldHidden)
         {
-            // The world shows again after the curtain of a change of scene, under which the new scene has been drawn.
+            // The world shows again after the curtain of a change of scene. The frame before drew the old scene's
+            // interface under the curtain, so what the new scene does not use is told apart only in the next frame.
+            (_isWorldHidden, _isLettingGo) = (false, true);
+        }
+        else if (_isLettingGo)
+        {
             _textures.LetGoOfUnused(RenderScene.ExpectedTextures);
-            _isWorldHidden = false;
+            _isLettingGo = false;
         }
         if (!withInterface)
             return;

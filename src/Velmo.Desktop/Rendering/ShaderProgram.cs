@@ -16,9 +16,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         _gl = gl;
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexFile, defines);
-        Attach(ShaderType.FragmentShader, fragmentFile, defines);
+        uint vertex = Attach(ShaderType.VertexShader, vertexFile, defines);
+        uint fragment = Attach(ShaderType.FragmentShader, fragmentFile, defines);
         gl.LinkProgram(Handle);
+
+        // A shader that a program holds keeps its source and the driver's parsed form of it, which the linked program
+        // no longer needs: over all the programs of a round of scenes, a few megabytes.
+        gl.DetachShader(Handle, vertex);
+        gl.DetachShader(Handle, fragment);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw Rejected(fragmentFile, gl.GetProgramInfoLog(Handle));
     }
@@ -61,7 +66,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(Handle);
 
-    private void Attach(ShaderType type, string file, ReadOnlySpan<string> defines)
+    private uint Attach(ShaderType type, string file, ReadOnlySpan<string> defines)
     {
         var source = new StringBuilder("#version 330 core\n");
         foreach (string define in defines)
@@ -75,6 +80,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw Rejected(file, _gl.GetShaderInfoLog(shader));
         _gl.AttachShader(Handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 
     private static void Append(StringBuilder source, string file, HashSet<string> included)
