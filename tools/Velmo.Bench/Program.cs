@@ -31,12 +31,22 @@ if (!args.All(trials.ContainsKey))
 }
 
 Console.WriteLine($"Ten seals, 1280x720, {Environment.ProcessorCount} cores, {Load()}");
+if (!IsPrecompiled(typeof(Velmo.GameStart).Assembly))
+    Console.WriteLine("The game beside the benchmark is not precompiled, as after a build of the whole solution: the start "
+        + "and each first frame include compiling it. Build the benchmark on its own, as `dotnet run --project` does.");
 using var laboratory = new Laboratory();
 string[] chosen = args.Length > 0 ? args : [.. trials.Keys];
 bool isComplete = laboratory.Run("colony") && chosen.All(trial =>
     settings.GetValueOrDefault(trial, [Setting.Warm]).All(setting => laboratory.Run(trial, setting)));
 Console.WriteLine($"At the end, {Load()}");
 return isComplete ? 0 : 1;
+
+// A precompiled image carries the native code's header beside its metadata.
+static bool IsPrecompiled(System.Reflection.Assembly assembly)
+{
+    using var image = new System.Reflection.PortableExecutable.PEReader(File.OpenRead(assembly.Location));
+    return image.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+}
 
 // Other work on the machine slows every figure; the ratios to the references less so.
 static string Load() => File.Exists("/proc/loadavg")
