@@ -11,6 +11,9 @@ internal sealed class Player(DesktopHost host)
     private const float FrameTime = 1 / 60f;
     private const float LongestFrame = 0.1f;
 
+    // A full-screen advert fades out in a fifth of a second.
+    private const int AdvertFadeFrames = 15;
+
     /// <summary>Starts the game and hands over once the home scene shows.</summary>
     public static int Play(Action<Player> trial) => DesktopProgram.Run(GameStart.Run, host =>
     {
@@ -51,6 +54,19 @@ internal sealed class Player(DesktopHost host)
     {
         SceneTransition.Instance!.TransitionScene(scene);
         WaitFor(scene);
+        CloseAdvert();
+    }
+
+    /// <summary>
+    /// Closes a full-screen advert, as a player would, with the Escape key that it takes for itself: the game shows
+    /// them after some windows and on leaving the ocean, and one left open would cover every scene after it.
+    /// </summary>
+    public void CloseAdvert()
+    {
+        if (Input.KeyGrab is not { } advert)
+            return;
+        advert(Key.Escape);
+        Frames(AdvertFadeFrames);
     }
 
     private void WaitFor(string scene)

@@ -112,6 +112,7 @@ internal static class WindowTrial
             inside?.Invoke();
             (close ?? _stack.TopCanvas!.OnReceiveBackKeyEvent)();
             player.Frames(Opening);
+            player.CloseAdvert();
         }
     }
 }
