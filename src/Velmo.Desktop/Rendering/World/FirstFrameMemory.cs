@@ -4,7 +4,7 @@ namespace Velmo.Desktop;
 
 /// <summary>
 /// The world's own targets and the shadow maps for the first frame of a scene of meshes, made and cleared ahead in a
-/// context that shares objects with the game's. A software driver clears memory as it hands it out, some 40 ms at
+/// context that shares objects with the game's. A software driver clears memory as it hands it out, some 35 ms at
 /// Middle in a window of 1280×720, which that frame then need not spend. What it does not take is deleted after it.
 /// </summary>
 internal sealed class FirstFrameMemory
