@@ -68,14 +68,15 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     /// <summary>How a scene of meshes will be drawn at the pipeline's settings, in a window of that size.</summary>
     public WarmUpPlan PlanWarmUp(int width, int height, float resolutionScale)
     {
-        (float scale, int samples) = (ScaleAt(height, resolutionScale), SamplesAt(RenderScene.Pipeline));
-        Vector2 size = TargetSize(width, height, scale);
+        float scale = ScaleAt(height, resolutionScale);
         List<(int, int, int)> targets = [];
-        if (samples > 1 || scale != 1)
-            targets.Add(((int)size.X, (int)size.Y, samples));
-        if (samples > 1 && scale != 1)
-            targets.Add(((int)size.X, (int)size.Y, 1));
-        return new(RenderScene.Pipeline, samples, scale != 1, _pass.Weather, targets);
+        if (TargetAt(width, height, scale) is { } target)
+        {
+            targets.Add((target.Width, target.Height, target.Samples));
+            if (target.Resolves)
+                targets.Add((target.Width, target.Height, 1));
+        }
+        return new(RenderScene.Pipeline, SamplesAt(RenderScene.Pipeline), scale != 1, _pass.Weather, targets);
     }
 
     /// <summary>Memory made ahead, for the next frame that draws the world to take what it needs from.</summary>
@@ -128,18 +129,16 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
 
     private void DrawInto(uint framebuffer, IReadOnlyList<Camera> cameras, int width, int height, float scale)
     {
-        int samples = SamplesAt(RenderScene.Pipeline);
-        if (samples == 1 && scale == 1)
+        if (TargetAt(width, height, scale) is not { } own)
         {
             DropTargets();
             DrawInto(framebuffer, cameras, width, height);
             return;
         }
 
-        Vector2 size = TargetSize(width, height, scale);
-        RenderTarget target = Fit(ref _drawn, (int)size.X, (int)size.Y, samples);
+        RenderTarget target = Fit(ref _drawn, own.Width, own.Height, own.Samples);
         DrawInto(target.Framebuffer, cameras, target.Width, target.Height);
-        if (samples > 1 && scale != 1)
+        if (own.Resolves)
         {
             target.CopyTo(Fit(ref _resolved, target.Width, target.Height, 1).Framebuffer, target.Width, target.Height);
             target = _resolved!;
@@ -153,8 +152,16 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
             _pass.Draw(cameras[i], framebuffer, new Vector2(width, height), isFirst: i == 0);
     }
 
-    private static Vector2 TargetSize(int width, int height, float scale) =>
-        Vector2.Max(Vector2.Round(new Vector2(width, height) * scale), Vector2.One);
+    /// <summary>The world's own target in a window of that size, if it is not drawn straight into the window.</summary>
+    /// <returns>With whether a target of one sample resolves it before it is scaled, as a copy cannot do both.</returns>
+    private (int Width, int Height, int Samples, bool Resolves)? TargetAt(int width, int height, float scale)
+    {
+        int samples = SamplesAt(RenderScene.Pipeline);
+        if (samples == 1 && scale == 1)
+            return null;
+        Vector2 size = Vector2.Max(Vector2.Round(new Vector2(width, height) * scale), Vector2.One);
+        return ((int)size.X, (int)size.Y, samples, samples > 1 && scale != 1);
+    }
 
     private static float ScaleAt(int height, float resolutionScale) =>
         MathF.Min(RenderScene.Pipeline.RenderScaleAt(height), resolutionScale);
