@@ -3,6 +3,8 @@ namespace Velmo.Window.Probe;
 /// <summary>Writes what the engine sees to standard output, and obeys commands from standard input.</summary>
 internal sealed class Reporter : Component, IUpdate, IPauseListener
 {
+    private const string EdgeCommand = "show an edge in the world at ";
+
     private Vector2 _screenSize;
 
     public void OnUpdate(float deltaTime)
@@ -43,6 +45,11 @@ internal sealed class Reporter : Component, IUpdate, IPauseListener
 
     private void Obey(string command)
     {
+        if (command.StartsWith(EdgeCommand, StringComparison.Ordinal))
+        {
+            WorldEdge.Show(int.Parse(command[EdgeCommand.Length..].Split(' ')[0]));
+            return;
+        }
         ITextEntry typing = Device.Current.TextEntry;
         switch (command)
         {

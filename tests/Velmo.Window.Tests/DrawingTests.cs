@@ -64,4 +64,27 @@ public sealed class DrawingTests : WindowTest
         window.WaitUntil(shot =>
             shot.Shows(new Color(0, 0, 1), 100, 100) && shot.Share(new Color(1, 0, 0), picture) == 1);
     }
+
+    [Theory]
+    [InlineData(900)]
+    [InlineData(360)]
+    public void TheWorldsEdgesAreSmoothAndItsPictureStandsUprightAlsoWhenEnlarged(int mostRows)
+    {
+        (ChildProcess probe, GameWindow window) = OpenProbe();
+
+        probe.WriteLine($"show an edge in the world at {mostRows} rows");
+        probe.WaitForLine($"edge at {mostRows} rows");
+
+        // Positions count from the lower left: red above the edge, blue below it, and the edge near the middle. The
+        // world's air tints the red a little.
+        static bool IsRed(Vector3 color) => color.X > 200 && color.Z < 130;
+        static bool IsBlue(Vector3 color) => color.Z > 200 && color.X < 55;
+        window.WaitUntil(shot =>
+            shot.Share(new Rect(0, 420, 1280, 300), IsRed) == 1 && shot.Share(new Rect(0, 0, 1280, 300), IsBlue) == 1);
+
+        // A pixel that the edge crosses holds some of each side, rather than all of one.
+        Screenshot edge = window.Capture();
+        float between = edge.Share(new Rect(0, 340, 1280, 40), color => !IsRed(color) && !IsBlue(color));
+        Assert.InRange(between, 0.01f, 0.2f);
+    }
 }

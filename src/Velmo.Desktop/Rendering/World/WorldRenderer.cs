@@ -9,6 +9,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
 {
     private readonly GL _gl;
     private readonly CameraPass _pass;
+    private readonly TargetCopy _copy;
     private readonly int _mostSamples;
     private readonly List<Texture> _pendingCaptures = [];
     private RenderTarget? _drawn;
@@ -20,7 +21,11 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     {
         _gl = gl;
         _pass = new CameraPass(gl, textures);
-        _mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        _copy = new TargetCopy(gl);
+
+        // The picture is a texture and the depth a buffer; a driver may take more samples in one than in the other.
+        _mostSamples = Math.Min(
+            gl.GetInteger((GetPName)GLEnum.MaxSamples), gl.GetInteger((GetPName)GLEnum.MaxColorTextureSamples));
         RenderScene.Capturer = this;
         RenderScene.MeshDecoded = _pass.Ready;
     }
@@ -109,6 +114,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     {
         (RenderScene.Capturer, RenderScene.MeshDecoded) = (null, null);
         TakeUp(null);
+        _copy.Dispose();
         _pass.Dispose();
         DropTargets();
     }
@@ -140,10 +146,11 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         DrawInto(target.Framebuffer, cameras, target.Width, target.Height);
         if (own.Resolves)
         {
-            target.CopyTo(Fit(ref _resolved, target.Width, target.Height, 1).Framebuffer, target.Width, target.Height);
-            target = _resolved!;
+            RenderTarget resolved = Fit(ref _resolved, target.Width, target.Height, 1);
+            _copy.Copy(target, resolved.Framebuffer, target.Width, target.Height);
+            target = resolved;
         }
-        target.CopyTo(framebuffer, width, height);
+        _copy.Copy(target, framebuffer, width, height);
     }
 
     private void DrawInto(uint framebuffer, IReadOnlyList<Camera> cameras, int width, int height)

@@ -123,14 +123,15 @@ internal sealed unsafe class WorldWarmUp(GL gl, WarmUpPlan plan) : IDisposable
         // Into the window, resolving the samples or enlarging the picture, as the world renderer copies it.
         if (target is not null)
         {
+            TargetCopy copy = Own(new TargetCopy(gl));
             if (plan.Samples > 1 && plan.IsScaled)
             {
                 RenderTarget resolved = Own(new RenderTarget(gl, TargetSize, TargetSize, samples: 1));
-                target.CopyTo(resolved.Framebuffer, TargetSize, TargetSize);
+                yield return copy.Copy(target, resolved.Framebuffer, TargetSize, TargetSize);
                 target = resolved;
             }
             int size = plan.IsScaled ? WindowSize : TargetSize;
-            target.CopyTo(0, size, size);
+            yield return copy.Copy(target, 0, size, size);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Finish();
