@@ -29,13 +29,13 @@ internal static class StartTrial
     private static IEnumerator<Wait> WaitForHome(string name)
     {
         // Each frame is timed from this routine's step in it to its step in the next. The curtain moves in all of them.
+        // The step comes before the curtain's own in a frame, so what it sees is what the frame before it drew.
         (double curtainFrame, double homeFrame) = (0, 0);
         double last = Laboratory.SinceStart.TotalMilliseconds;
         bool isDrawn = false;
         while (!isDrawn)
         {
             bool isLoading = SceneTransition.Instance!.Node.Children.Count > 0 && Scenes.Root.Name != SceneName.HOME;
-            isDrawn = Scenes.Root.Name == SceneName.HOME && !RenderScene.IsCovered;
             yield return Wait.Frame;
             double now = Laboratory.SinceStart.TotalMilliseconds;
             if (isLoading)
@@ -43,6 +43,7 @@ internal static class StartTrial
             else if (Scenes.Root.Name == SceneName.HOME)
                 homeFrame = Math.Max(homeFrame, now - last);
             last = now;
+            isDrawn = Scenes.Root.Name == SceneName.HOME && !RenderScene.IsCovered;
         }
         double seconds = last / 1000;
 
