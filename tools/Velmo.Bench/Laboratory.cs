@@ -3,7 +3,7 @@ namespace Velmo.Bench;
 /// <summary>How a trial's process is started.</summary>
 internal enum Setting
 {
-    /// <summary>On all cores, with the driver's shaders compiled by an earlier start.</summary>
+    /// <summary>On all cores, with the driver's shaders compiled by earlier starts, as a player starts most days.</summary>
     Warm,
 
     /// <summary>
@@ -13,6 +13,13 @@ internal enum Setting
 
     /// <summary>Warm, on four cores only: a modest machine.</summary>
     FourCores,
+
+    /// <summary>
+    /// The start right after the cold one, on all cores. Mesa's software renderer keys some of the code that it
+    /// compiles in a first start apart from what later starts look for, so this one compiles that again, and keeps it
+    /// for them.
+    /// </summary>
+    Second,
 }
 
 /// <summary>A data folder, and a screen if there is none, in which trials run one after the other.</summary>
@@ -30,7 +37,9 @@ internal sealed class Laboratory : IDisposable
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("velmo-bench-");
     private readonly Process? _screen;
-    private bool _isFourCoresWarm;
+
+    // Since the shaders were last deleted, on all cores and on four.
+    private readonly int[] _starts = new int[2];
 
     public Laboratory()
     {
@@ -71,15 +80,24 @@ internal sealed class Laboratory : IDisposable
         {
             if (ShaderCache.Exists)
                 ShaderCache.Delete(recursive: true);
-            File.Delete(Path.Combine(_home.FullName, "velmo", DesktopProgram.StartProfileFile));
+            // Before the first start, there is not even the data folder.
+            string profile = Path.Combine(_home.FullName, "velmo", DesktopProgram.StartProfileFile);
+            if (File.Exists(profile))
+                File.Delete(profile);
         }
-        _isFourCoresWarm &= setting != Setting.Cold;
+        if (setting == Setting.Cold)
+            Array.Clear(_starts);
 
-        // The driver keeps the shaders that it compiles on four cores apart from those on all of them, so a trial on
-        // four cores that came after starts on all cores alone would still compile most of them. A start warms them.
-        if (setting == Setting.FourCores && !_isFourCoresWarm)
+        // The driver keeps the shaders that it compiles on four cores apart from those on all of them, and a warm
+        // start is the third or a later one, as the second still compiles what the first keyed apart. Starts that are
+        // not measured warm them.
+        int cores = setting == Setting.FourCores ? 1 : 0;
+        int earlier = setting switch { Setting.Cold => 0, Setting.Second => 1, _ => 2 };
+        if (setting == Setting.Second && _starts[cores] > earlier)
+            throw new InvalidOperationException("The second start comes right after the cold one.");
+        for (; _starts[cores] < earlier; _starts[cores]++)
             Start(PrimingTrial, setting, quietly: true);
-        _isFourCoresWarm |= setting == Setting.FourCores;
+        _starts[cores]++;
         return Start(trial, setting, quietly: false);
     }
 

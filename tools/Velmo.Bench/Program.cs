@@ -18,7 +18,7 @@ var trials = new Dictionary<string, Func<int>>
 // The cold start comes first, and leaves the shaders compiled for every start after it.
 var settings = new Dictionary<string, Setting[]>
 {
-    ["start"] = [Setting.Cold, Setting.Warm, Setting.FourCores],
+    ["start"] = [Setting.Cold, Setting.Second, Setting.Warm, Setting.FourCores],
     ["frames"] = [Setting.Warm, Setting.FourCores],
 };
 
@@ -36,7 +36,7 @@ if (!IsPrecompiled(typeof(Velmo.GameStart).Assembly))
         + "and each first frame include compiling it. Build the benchmark on its own, as `dotnet run --project` does.");
 using var laboratory = new Laboratory();
 string[] chosen = args.Length > 0 ? args : [.. trials.Keys];
-bool isComplete = laboratory.Run("colony") && chosen.All(trial =>
+bool isComplete = laboratory.Run("colony", Setting.Cold) && chosen.All(trial =>
     settings.GetValueOrDefault(trial, [Setting.Warm]).All(setting => laboratory.Run(trial, setting)));
 Console.WriteLine($"At the end, {Load()}");
 return isComplete ? 0 : 1;

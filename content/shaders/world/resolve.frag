@@ -2,8 +2,7 @@ uniform sampler2DMS uPicture;
 
 out vec4 oColor;
 
-// The mean of the pixel's samples, as a resolving copy takes it. SAMPLES is fixed when the program is built, so that
-// the loop unrolls: a count read from a uniform costs a software renderer a quarter more.
+// The mean of the pixel's samples, as a resolving copy takes it. SAMPLES is built in.
 void main()
 {
     ivec2 texel = ivec2(gl_FragCoord.xy);

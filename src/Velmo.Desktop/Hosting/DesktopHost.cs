@@ -57,6 +57,7 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
     /// </summary>
     public void DrawWorld()
     {
+        WarmUpDriver();
         _renderer.Draw(window.Display, withInterface: false);
         window.Present();
     }
@@ -64,6 +65,7 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
     /// <summary>Draws the game as it stands into a picture of the window's size.</summary>
     public byte[] CapturePng()
     {
+        WarmUpDriver();
         _renderer.Draw(window.Display);
         return window.Graphics.ReadPng(window.Display.Width, window.Display.Height);
     }
@@ -75,19 +77,23 @@ public sealed class DesktopHost(SdlWindow window) : IDisposable
     }
 
     // From the first frame, when the quality has been chosen, the driver readies the next scene's drawing, and the memory
-    // that it draws into, on another thread; its context goes once that is done and the title or the next scene shows.
+    // that it draws into, on another thread, in a context of its own. Once that is done, the game draws on in that
+    // context, where the driver has readied its code, if the world has not yet drawn into a target of its own; else, or
+    // if the world is to be drawn before the warm-up is done, with whose programs it draws, the warm-up's context goes.
     private void WarmUpDriver()
     {
         if (!_isWarmUpStarted)
-            _warmUp = DriverWarmUp.Start(window, _renderer.PlanWarmUp(window.Display));
+            _warmUp = DriverWarmUp.Start(window, _renderer.PlanWarmUp(window.Display), _renderer);
         _isWarmUpStarted = true;
         if (!_isMemoryTaken && _warmUp?.Made is { } made)
         {
             _renderer.TakeUp(made);
             _isMemoryTaken = true;
         }
-        if (_warmUp is not { IsDone: true } || RenderScene.IsCovered)
+        if (_warmUp is null || !_warmUp.IsDone && !Renderer.DrawsWorld)
             return;
+        if (_warmUp.IsDone && _renderer.CanMove && window.Adopt(_warmUp.TakeContext()))
+            _renderer.RemakeLayouts();
         _warmUp.Dispose();
         _warmUp = null;
     }

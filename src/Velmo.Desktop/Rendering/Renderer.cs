@@ -60,6 +60,26 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether baked pictures go up at half their size in a window of this kind.</summary>
     public static bool HalvesArt(SdlDisplay display) => display.IsLowestTier && display.Height <= SmallWindowHeight;
 
+    /// <summary>Whether this frame draws the world, and with it the world's programs.</summary>
+    public static bool DrawsWorld => RenderScene.Cameras.Count > 0 && !RenderScene.IsCovered;
+
+    /// <inheritdoc cref="WorldRenderer.Shaders"/>
+    public WorldShaders WorldShaders => _world.Shaders;
+
+    /// <summary>The interface's pass, whose programs a warm-up may draw with in a context of its own.</summary>
+    public UiPass Interface => _ui;
+
+    /// <summary>Whether it may go on drawing in another context that shares the objects of its own.</summary>
+    public bool CanMove => _world.CanMove;
+
+    /// <summary>Once <see cref="CanMove"/>, in the context now current: makes again what belongs to one context alone.
+    /// </summary>
+    public void RemakeLayouts()
+    {
+        _ui.RemakeLayout();
+        _world.RemakeLayouts();
+    }
+
     /// <inheritdoc cref="WorldRenderer.PlanWarmUp"/>
     public WarmUpPlan PlanWarmUp(SdlDisplay display) =>
         _world.PlanWarmUp(display.Width, display.Height, display.ResolutionScale);

@@ -11,9 +11,9 @@ internal sealed unsafe class UiPass : IDisposable
 
     // Backdrops and dimmers cover the whole screen, and in software sampling is most of what a pixel costs.
     private readonly Variant _untextured;
-    private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private uint _layout;
 
     public UiPass(GL gl, TextureCache textures)
     {
@@ -21,14 +21,44 @@ internal sealed unsafe class UiPass : IDisposable
         _textured = new Variant(new ShaderProgram(gl, "ui.vert", "ui.frag"));
         _untextured = new Variant(new ShaderProgram(gl, "ui.vert", "ui.frag", "UNTEXTURED"));
 
-        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        Attribute(0, 2, VertexAttribPointerType.Float, offset: 0);
-        Attribute(1, 2, VertexAttribPointerType.Float, offset: sizeof(Vector2));
-        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 2 * sizeof(Vector2));
-        gl.BindVertexArray(0);
+        (_vertices, _indices) = (gl.GenBuffer(), gl.GenBuffer());
+        RemakeLayout();
+    }
+
+    /// <inheritdoc cref="SkyMesh.RemakeLayout"/>
+    public void RemakeLayout() => _layout = Layout(_vertices, _indices);
+
+    /// <summary>
+    /// On a thread where another context is current, one that shares this one's objects: draws a degenerate triangle
+    /// with each program, and with the textured one in each kind of picture, in the state in which the interface
+    /// draws, so that the driver readies its code for them in that context. It sets no uniform of the programs, which
+    /// the game's own context goes on drawing with meanwhile.
+    /// </summary>
+    public void WarmUp(TextureCache textures, params ReadOnlySpan<Texture> pictures)
+    {
+        (uint vertices, uint indices) = (_gl.GenBuffer(), _gl.GenBuffer());
+        uint layout = Layout(vertices, indices);
+        _gl.BindVertexArray(layout);
+        _gl.BufferData<UiDrawVertex>(BufferTargetARB.ArrayBuffer, new UiDrawVertex[3], BufferUsageARB.StreamDraw);
+        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, new int[3], BufferUsageARB.StreamDraw);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _untextured.Program.Use();
+        _gl.DrawElements(PrimitiveType.Triangles, 3, DrawElementsType.UnsignedInt, null);
+        _textured.Program.Use();
+        foreach (Texture picture in pictures)
+        {
+            textures.Bind(picture);
+            _gl.DrawElements(PrimitiveType.Triangles, 3, DrawElementsType.UnsignedInt, null);
+        }
+        _gl.BindVertexArray(0);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.DeleteVertexArray(layout);
+        _gl.DeleteBuffers([vertices, indices]);
     }
 
     public void Draw(UiDrawList list, int width, int height)
@@ -75,6 +105,19 @@ internal sealed unsafe class UiPass : IDisposable
         _gl.DeleteVertexArray(_layout);
     }
 
+    private uint Layout(uint vertices, uint indices)
+    {
+        uint layout = _gl.GenVertexArray();
+        _gl.BindVertexArray(layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        Attribute(0, 2, VertexAttribPointerType.Float, offset: 0);
+        Attribute(1, 2, VertexAttribPointerType.Float, offset: sizeof(Vector2));
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 2 * sizeof(Vector2));
+        _gl.BindVertexArray(0);
+        return layout;
+    }
+
     private void Attribute(uint index, int count, VertexAttribPointerType type, int offset)
     {
         bool isNormalised = type != VertexAttribPointerType.Float;
@@ -92,6 +135,8 @@ internal sealed unsafe class UiPass : IDisposable
     private sealed class Variant(ShaderProgram program) : IDisposable
     {
         private readonly int _screenSize = program.Location("uScreenSize");
+
+        public ShaderProgram Program => program;
 
         public void Use(Vector2 screenSize)
         {

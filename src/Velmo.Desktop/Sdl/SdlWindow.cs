@@ -15,7 +15,7 @@ public sealed unsafe class SdlWindow : IDisposable
     private static readonly Vector2 FrameRoom = new(16, 56);
 
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
+    private SDL_GLContextState* _context;
     private readonly SDL_WindowFlags _outOfSight;
     private readonly SdlEvents _events;
     private readonly SdlInputMethod? _inputMethod;
@@ -96,6 +96,33 @@ public sealed unsafe class SdlWindow : IDisposable
 
     /// <inheritdoc cref="SharedContext.Beside"/>
     internal SharedContext? ShareContext(int size) => SharedContext.Beside(_window, _context, size);
+
+    /// <summary>
+    /// Draws from now on with a context that shares this one's objects, and deletes its own, with what belongs to it
+    /// alone. The shared one is disposed either way.
+    /// </summary>
+    /// <returns>Whether the window took it; if not, its own context is current, as it was.</returns>
+    internal bool Adopt(SharedContext shared)
+    {
+        SDL_GLContextState* context = shared.Give();
+        bool isTaken = context is not null && SDL_GL_MakeCurrent(_window, context);
+        if (isTaken)
+        {
+            SDL_GL_DestroyContext(_context);
+            _context = context;
+
+            // The pace of the frames belongs to the context in some drivers.
+            SDL_GL_SetSwapInterval(1);
+        }
+        else
+        {
+            SDL_GL_MakeCurrent(_window, _context);
+            if (context is not null)
+                SDL_GL_DestroyContext(context);
+        }
+        shared.Dispose();
+        return isTaken;
+    }
 
     /// <summary>Sleeps until there is an event to pump, or the time is up.</summary>
     internal static void WaitForEvent(TimeSpan timeout) => SDL_WaitEventTimeout(null, (int)timeout.TotalMilliseconds);

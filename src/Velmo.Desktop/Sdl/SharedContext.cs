@@ -10,7 +10,7 @@ namespace Velmo.Desktop;
 internal sealed unsafe class SharedContext : IDisposable
 {
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
+    private SDL_GLContextState* _context;
 
     private SharedContext(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -44,10 +44,20 @@ internal sealed unsafe class SharedContext : IDisposable
     /// <summary>On the thread that drew with it, so that it may be deleted.</summary>
     public void Release() => SDL_GL_MakeCurrent(_window, null);
 
+    /// <summary>On the main thread, once no thread has it current: the context, for another window to keep.</summary>
+    /// <returns>Null once given.</returns>
+    internal SDL_GLContextState* Give()
+    {
+        SDL_GLContextState* given = _context;
+        _context = null;
+        return given;
+    }
+
     /// <summary>On the main thread, once no thread has it current.</summary>
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
     }
 }

@@ -12,6 +12,7 @@ internal static class StartTrial
     private static readonly Dictionary<Setting, (string Name, double Limit)> Aims = new()
     {
         [Setting.Warm] = ("warm", 1.6),
+        [Setting.Second] = ("warm, second", 1.6),
         [Setting.Cold] = ("cold", 2.5),
         [Setting.FourCores] = ("warm, four cores", 2.5),
     };

@@ -7,7 +7,7 @@ namespace Velmo.Desktop;
 /// the picture smoothly, as a blit would, but by drawing with programs of the world's own. A software driver blits
 /// with programs of its own that it keeps in no disk cache, and compiled them afresh in the first frame of every start.
 /// </summary>
-internal sealed class TargetCopy(GL gl) : IDisposable
+internal sealed class TargetCopy(GL gl, WorldShaders shaders) : IDisposable
 {
     /// <summary>The mean of each pixel's samples, into a picture of the same size.</summary>
     internal static readonly WorldProgram Resolver = new("screen", "resolve");
@@ -15,9 +15,7 @@ internal sealed class TargetCopy(GL gl) : IDisposable
     /// <summary>A picture of one sample, enlarged smoothly.</summary>
     internal static readonly WorldProgram Enlarger = new("screen", "enlarge");
 
-    private readonly uint _emptyLayout = gl.GenVertexArray();
-    private readonly Dictionary<int, WorldShader> _resolvers = [];
-    private WorldShader? _enlarger;
+    private uint _emptyLayout = gl.GenVertexArray();
 
     /// <summary>Resolves the samples, or else enlarges the picture: the one program does not do both.</summary>
     /// <returns>The program that it drew with.</returns>
@@ -32,26 +30,20 @@ internal sealed class TargetCopy(GL gl) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.ActiveTexture(TextureUnit.Texture0 + (int)WorldTexture.Picture);
         gl.BindTexture(resolves ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D, from.Picture);
-        (resolves ? ResolverOf(from.Samples) : _enlarger ??= New(Enlarger)).Use();
+
+        // The count of samples is built in, so that the loop unrolls: read from a uniform, it costs a quarter more.
+        if (resolves)
+            shaders.Use(Resolver, from.Samples);
+        else
+            shaders.Use(Enlarger);
         gl.BindVertexArray(_emptyLayout);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.BindVertexArray(0);
         return resolves ? Resolver : Enlarger;
     }
 
-    public void Dispose()
-    {
-        foreach (WorldShader resolver in _resolvers.Values)
-            resolver.Dispose();
-        _enlarger?.Dispose();
-        gl.DeleteVertexArray(_emptyLayout);
-    }
+    /// <inheritdoc cref="SkyMesh.RemakeLayout"/>
+    public void RemakeLayout() => _emptyLayout = gl.GenVertexArray();
 
-    private WorldShader ResolverOf(int samples) =>
-        _resolvers.TryGetValue(samples, out WorldShader? resolver)
-            ? resolver
-            : _resolvers[samples] = New(Resolver, $"SAMPLES {samples}");
-
-    private WorldShader New(WorldProgram program, params ReadOnlySpan<string> defines) =>
-        new(gl, program.Vertex, program.Fragment, defines);
+    public void Dispose() => gl.DeleteVertexArray(_emptyLayout);
 }

@@ -21,7 +21,7 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
     {
         _gl = gl;
         _pass = new CameraPass(gl, textures);
-        _copy = new TargetCopy(gl);
+        _copy = new TargetCopy(gl, _pass.Shaders);
 
         // The picture is a texture and the depth a buffer; a driver may take more samples in one than in the other.
         _mostSamples = Math.Min(
@@ -68,6 +68,22 @@ internal sealed class WorldRenderer : ICameraCapturer, IDisposable
         // The first frame that draws the world has taken what it draws into; the rest would only wait in memory.
         TakeUp(null);
         return true;
+    }
+
+    /// <inheritdoc cref="CameraPass.Shaders"/>
+    public WorldShaders Shaders => _pass.Shaders;
+
+    /// <summary>
+    /// Whether nothing of it but its layouts belongs to the context that it drew with: while it rests, and before it
+    /// has drawn into a target of its own, whose framebuffer does.
+    /// </summary>
+    public bool CanMove => _isResting && _drawn is null && _resolved is null;
+
+    /// <inheritdoc cref="CameraPass.RemakeLayouts"/>
+    public void RemakeLayouts()
+    {
+        _copy.RemakeLayout();
+        _pass.RemakeLayouts();
     }
 
     /// <summary>How a scene of meshes will be drawn at the pipeline's settings, in a window of that size.</summary>

@@ -19,11 +19,14 @@ internal sealed record WarmUpPlan(
 /// <summary>
 /// Draws once in each of the ways in which the first frame of a scene with meshes, above water and under a sky, will
 /// draw: the same programs, targets, blending, depth and textures, each into a small target of its own. A software
-/// driver compiles code for each such state at its first draw, and keeps it in its disk cache, where the real frame
-/// then finds it. Every draw is of one degenerate triangle: what counts is the state, not the pixels.
+/// driver compiles code for each such state at its first draw, keeps it in its disk cache, where the real frame of a
+/// later start finds it, and keeps it with the program in the context that drew, which the game goes on to draw with.
+/// Every draw is of one degenerate triangle: what counts is the state, not the pixels.
 /// </summary>
 /// <param name="gl">Current on this thread, with the window's pixel format in its default framebuffer.</param>
-internal sealed unsafe class WorldWarmUp(GL gl, WarmUpPlan plan) : IDisposable
+/// <param name="shaders">The game's own: the driver readies its code for each program in the context that draws with
+/// it, and the game's context draws with these once this one's is its own.</param>
+internal sealed unsafe class WorldWarmUp(GL gl, WarmUpPlan plan, WorldShaders shaders) : IDisposable
 {
     /// <summary>The side of the window that the warm-up draws in, in pixels.</summary>
     public const int WindowSize = 64;
@@ -41,7 +44,6 @@ internal sealed unsafe class WorldWarmUp(GL gl, WarmUpPlan plan) : IDisposable
     /// <summary>Draws one state at each step, and tells which program it drew with.</summary>
     public IEnumerable<WorldProgram> Draw()
     {
-        WorldShaders shaders = Own(new WorldShaders(gl));
         _frame = gl.NewBuffer<byte>(BufferTargetARB.UniformBuffer, new byte[FrameBlockBytes]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.BindingPoint, _frame);
         Own(new WeatherTextures(gl, plan.Weather)).Bind();
@@ -123,7 +125,7 @@ internal sealed unsafe class WorldWarmUp(GL gl, WarmUpPlan plan) : IDisposable
         // Into the window, resolving the samples or enlarging the picture, as the world renderer copies it.
         if (target is not null)
         {
-            TargetCopy copy = Own(new TargetCopy(gl));
+            TargetCopy copy = Own(new TargetCopy(gl, shaders));
             if (plan.Samples > 1 && plan.IsScaled)
             {
                 RenderTarget resolved = Own(new RenderTarget(gl, TargetSize, TargetSize, samples: 1));

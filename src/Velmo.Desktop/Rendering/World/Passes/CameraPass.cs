@@ -30,10 +30,24 @@ internal sealed class CameraPass : IDisposable
 
     public WeatherTextures Weather => _weather;
 
+    /// <summary>The programs that the world draws with, for a warm-up to draw with in a context of its own.</summary>
+    public WorldShaders Shaders => _shaders;
+
     /// <inheritdoc cref="ShadowPass.Stock"/>
     public FirstFrameMemory? ShadowStock
     {
         set => _shadows.Stock = value;
+    }
+
+    /// <summary>
+    /// In the context now current, which shares the objects of the one in which they were made: while the world
+    /// rests, as then it holds no meshes, maps or framebuffers, only its layouts need to be made again.
+    /// </summary>
+    public void RemakeLayouts()
+    {
+        _shadows.RemakeLayout();
+        _quads.RemakeLayout();
+        _sky.RemakeLayouts();
     }
 
     /// <inheritdoc cref="MeshDrawer.Ready"/>

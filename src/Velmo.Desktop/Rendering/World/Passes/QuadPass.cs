@@ -12,8 +12,8 @@ internal sealed unsafe class QuadPass : IDisposable
     private readonly WorldShaders _shaders;
     private readonly TextureCache _textures;
     private readonly QuadList _quads = new();
-    private readonly uint _layout;
     private readonly uint _vertices;
+    private uint _layout;
 
     public QuadPass(GL gl, WorldShaders shaders, TextureCache textures)
     {
@@ -24,13 +24,22 @@ internal sealed unsafe class QuadPass : IDisposable
     /// <summary>A layout that reads quads from its own buffer, and leaves both bound.</summary>
     internal static (uint Layout, uint Vertices) NewLayout(GL gl)
     {
+        uint vertices = gl.NewBuffer<QuadVertex>(BufferTargetARB.ArrayBuffer, []);
+        return (Layout(gl, vertices), vertices);
+    }
+
+    /// <inheritdoc cref="SkyMesh.RemakeLayout"/>
+    public void RemakeLayout() => _layout = Layout(_gl, _vertices);
+
+    private static uint Layout(GL gl, uint vertices)
+    {
         uint layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
-        uint vertices = gl.NewBuffer<QuadVertex>(BufferTargetARB.ArrayBuffer, []);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.Attribute(0, 3, sizeof(QuadVertex), 0);
         gl.Attribute(1, 2, sizeof(QuadVertex), sizeof(Vector3));
         gl.Attribute(2, 4, sizeof(QuadVertex), sizeof(Vector3) + sizeof(Vector2), VertexAttribPointerType.UnsignedByte);
-        return (layout, vertices);
+        return layout;
     }
 
     public void DrawBlobs(in WorldView view)

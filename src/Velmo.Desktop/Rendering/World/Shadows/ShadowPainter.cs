@@ -13,7 +13,7 @@ internal sealed class ShadowPainter(GL gl, WorldShaders shaders, MeshDrawer draw
 
     private const float BlurReach = 5;
 
-    private readonly uint _emptyLayout = gl.GenVertexArray();
+    private uint _emptyLayout = gl.GenVertexArray();
 
     /// <param name="areas">The texels that the casters can reach; only those are blurred.</param>
     /// <param name="spare">A map of the same size, to hold the picture between the two halves of the blur.</param>
@@ -39,6 +39,9 @@ internal sealed class ShadowPainter(GL gl, WorldShaders shaders, MeshDrawer draw
         Blur(spare, map, Vector2.UnitY, areas, margin: BlurReach);
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    /// <inheritdoc cref="SkyMesh.RemakeLayout"/>
+    public void RemakeLayout() => _emptyLayout = gl.GenVertexArray();
 
     public void Dispose() => gl.DeleteVertexArray(_emptyLayout);
 

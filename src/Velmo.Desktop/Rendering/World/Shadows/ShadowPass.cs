@@ -51,6 +51,11 @@ internal sealed class ShadowPass(GL gl, WorldShaders shaders, MeshDrawer drawer)
         shader.Set("uFigureWindow", _figures?.Window ?? default);
     }
 
+    /// <inheritdoc cref="SkyMesh.RemakeLayout"/>
+    /// <remarks>While the maps are dropped, as they are while the world rests: their framebuffers belong to one context
+    /// too.</remarks>
+    public void RemakeLayout() => _painter.RemakeLayout();
+
     public void Dispose()
     {
         _painter.Dispose();

@@ -6,8 +6,8 @@ namespace Velmo.Desktop;
 internal sealed unsafe class SkyMesh : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _layout;
     private readonly uint[] _buffers;
+    private uint _layout;
     private readonly uint _indexCount;
 
     /// <param name="vertexAt">Given the sheet's number and a place on it, each coordinate from 0 to 1.</param>
@@ -25,15 +25,24 @@ internal sealed unsafe class SkyMesh : IDisposable
                 indices.AddRange(i, i + 1, i + columns + 1, i + 1, i + columns + 2, i + columns + 1);
         }
 
-        (_gl, _layout, _indexCount) = (gl, gl.GenVertexArray(), (uint)indices.Count);
-        gl.BindVertexArray(_layout);
+        (_gl, _indexCount) = (gl, (uint)indices.Count);
         _buffers =
         [
             gl.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, [.. indices]),
             gl.NewBuffer<Vector3>(BufferTargetARB.ArrayBuffer, [.. vectors]),
         ];
-        gl.Attribute(0, 3, 2 * sizeof(Vector3), 0);
-        gl.Attribute(1, 3, 2 * sizeof(Vector3), sizeof(Vector3));
+        RemakeLayout();
+    }
+
+    /// <summary>In the context now current, which shares the buffers: a layout belongs to one context alone.</summary>
+    public void RemakeLayout()
+    {
+        _layout = _gl.GenVertexArray();
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _buffers[0]);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffers[1]);
+        _gl.Attribute(0, 3, 2 * sizeof(Vector3), 0);
+        _gl.Attribute(1, 3, 2 * sizeof(Vector3), sizeof(Vector3));
     }
 
     public void Draw()

@@ -51,6 +51,13 @@ internal sealed class SkyPass(GL gl, WorldShaders shaders) : IDisposable
         }
     }
 
+    /// <inheritdoc cref="SkyMesh.RemakeLayout"/>
+    public void RemakeLayouts()
+    {
+        foreach (Sheet sheet in Enum.GetValues<Sheet>())
+            MeshOf(sheet).RemakeLayout();
+    }
+
     public void Dispose()
     {
         _dome.Dispose();
