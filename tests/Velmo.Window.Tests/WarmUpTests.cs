@@ -12,6 +12,9 @@ public sealed class WarmUpTests : WindowTest
     private static readonly Rect[] Quarters =
         [new(0, 0, 640, 360), new(640, 0, 640, 360), new(0, 360, 640, 360), new(640, 360, 640, 360)];
 
+    // Open sky in the upper right corner, above the sunshade: the sky's own colour, which little else there covers.
+    private static readonly Rect Sky = new(1235, 690, 40, 25);
+
     private (string, string?)[] EmptyCache =>
         [("MESA_SHADER_CACHE_DISABLE", "false"), ("MESA_SHADER_CACHE_DIR", Home["shader cache"])];
 
@@ -21,8 +24,8 @@ public sealed class WarmUpTests : WindowTest
         Screenshot warmedUp = Welcome("warmed up", EmptyCache);
         Screenshot unwarmed = Welcome("without a cache", ("MESA_SHADER_CACHE_DISABLE", "true"));
 
-        foreach (Rect quarter in Quarters)
-            Assert.InRange(Vector3.Distance(warmedUp.Mean(quarter), unwarmed.Mean(quarter)), 0, MostDifference);
+        foreach (Rect area in (Rect[])[.. Quarters, Sky])
+            Assert.InRange(Vector3.Distance(warmedUp.Mean(area), unwarmed.Mean(area)), 0, MostDifference);
     }
 
     [Fact]

@@ -43,6 +43,9 @@ internal sealed unsafe class SkyMesh : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffers[1]);
         _gl.Attribute(0, 3, 2 * sizeof(Vector3), 0);
         _gl.Attribute(1, 3, 2 * sizeof(Vector3), sizeof(Vector3));
+
+        // Left bound, it would take the indices of the next mesh whose buffers are made.
+        _gl.BindVertexArray(0);
     }
 
     public void Draw()
