@@ -25,13 +25,15 @@ internal sealed unsafe class SkyMesh : IDisposable
                 indices.AddRange(i, i + 1, i + columns + 1, i + 1, i + columns + 2, i + columns + 1);
         }
 
-        (_gl, _indexCount) = (gl, (uint)indices.Count);
+        // The indices go into the layout that is bound as they are made: this mesh's own.
+        (_gl, _indexCount, _layout) = (gl, (uint)indices.Count, gl.GenVertexArray());
+        gl.BindVertexArray(_layout);
         _buffers =
         [
             gl.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, [.. indices]),
             gl.NewBuffer<Vector3>(BufferTargetARB.ArrayBuffer, [.. vectors]),
         ];
-        RemakeLayout();
+        ReadVertices();
     }
 
     /// <summary>In the context now current, which shares the buffers: a layout belongs to one context alone.</summary>
@@ -41,11 +43,7 @@ internal sealed unsafe class SkyMesh : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _buffers[0]);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffers[1]);
-        _gl.Attribute(0, 3, 2 * sizeof(Vector3), 0);
-        _gl.Attribute(1, 3, 2 * sizeof(Vector3), sizeof(Vector3));
-
-        // Left bound, it would take the indices of the next mesh whose buffers are made.
-        _gl.BindVertexArray(0);
+        ReadVertices();
     }
 
     public void Draw()
@@ -58,5 +56,13 @@ internal sealed unsafe class SkyMesh : IDisposable
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers(_buffers);
+    }
+
+    // Left bound, the layout would take the indices of the next mesh whose buffers are made.
+    private void ReadVertices()
+    {
+        _gl.Attribute(0, 3, 2 * sizeof(Vector3), 0);
+        _gl.Attribute(1, 3, 2 * sizeof(Vector3), sizeof(Vector3));
+        _gl.BindVertexArray(0);
     }
 }
